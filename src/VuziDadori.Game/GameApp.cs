@@ -1,0 +1,21 @@
+using VuziDadori.Game.Flow;
+using VuziDadori.Platform;
+
+namespace VuziDadori.Game;
+
+/// <summary>The game's front door: its scenes, and how to start it on a host.</summary>
+public static class GameApp
+{
+    static readonly Dictionary<string, Func<GameSettings, Node>> Scenes = new() { [MenuScene.Name] = MenuScene.Build };
+
+    public static IReadOnlyCollection<string> SceneNames => Scenes.Keys;
+
+    /// <summary>Makes a game whose first step loads the scene.</summary>
+    public static Runtime Start(Host host, GameSettings settings, int seed, string scene = MenuScene.Name)
+    {
+        var builders = Scenes.ToDictionary(entry => entry.Key, Func<Node> (entry) => () => entry.Value(settings));
+        var runtime = new Runtime(host, seed, builders);
+        runtime.Scenes.Load(scene);
+        return runtime;
+    }
+}

@@ -1,0 +1,77 @@
+namespace VuziDadori.Platform.Device;
+
+public enum Key
+{
+    Escape,
+    Enter,
+    Tab,
+    Backspace,
+    Delete,
+    Home,
+    End,
+    Left,
+    Right,
+    Up,
+    Down,
+    W,
+    A,
+    S,
+    D,
+}
+
+/// <summary>Pointer and keys, queued by the window (or a test) and handed to the game at the start of a frame.</summary>
+public sealed class Input
+{
+    readonly Queue<InputEvent> queue = new();
+    readonly HashSet<Key> held = [];
+
+    /// <summary>Moves the pointer to a window pixel, counted from the top left.</summary>
+    public void Move(Vector2 pixel) => queue.Enqueue(new InputEvent(InputKind.Move, Point: pixel));
+
+    public void Press() => queue.Enqueue(new InputEvent(InputKind.Press));
+
+    public void Release() => queue.Enqueue(new InputEvent(InputKind.Release));
+
+    /// <summary>Turns the wheel; positive notches scroll towards the top.</summary>
+    public void Wheel(float notches) => queue.Enqueue(new InputEvent(InputKind.Wheel, Notches: notches));
+
+    /// <summary>Reports a key going down, and again each time that it repeats.</summary>
+    public void KeyDown(Key key) => queue.Enqueue(new InputEvent(InputKind.KeyDown, Key: key));
+
+    public void KeyUp(Key key) => queue.Enqueue(new InputEvent(InputKind.KeyUp, Key: key));
+
+    public void Type(string text) => queue.Enqueue(new InputEvent(InputKind.Text, Text: text));
+
+    public bool IsHeld(Key key) => held.Contains(key);
+
+    internal bool TryTake(out InputEvent next)
+    {
+        if (!queue.TryDequeue(out next))
+            return false;
+        if (next.Kind == InputKind.KeyDown)
+            next = next with { IsRepeat = !held.Add(next.Key) };
+        else if (next.Kind == InputKind.KeyUp)
+            held.Remove(next.Key);
+        return true;
+    }
+}
+
+enum InputKind
+{
+    Move,
+    Press,
+    Release,
+    Wheel,
+    KeyDown,
+    KeyUp,
+    Text,
+}
+
+readonly record struct InputEvent(
+    InputKind Kind,
+    Vector2 Point = default,
+    float Notches = 0,
+    Key Key = default,
+    bool IsRepeat = false,
+    string Text = ""
+);

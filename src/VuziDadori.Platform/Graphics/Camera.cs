@@ -1,0 +1,30 @@
+using VuziDadori.Platform.Scenes;
+
+namespace VuziDadori.Platform.Graphics;
+
+/// <summary>A perspective view along its node's forward. The main camera fills the screen behind the interface.</summary>
+public sealed class Camera : Behaviour
+{
+    public static Camera Main => Runtime.Current.Instance<Camera>();
+
+    public bool IsMain { get; init; }
+
+    /// <summary>The vertical angle of view in degrees.</summary>
+    public float FieldOfView { get; set; } = 45;
+
+    /// <summary>The point's pixel, counted from the screen's bottom left, with its depth before the camera as z.</summary>
+    public Vector3 WorldToScreen(Vector3 point)
+    {
+        var seen = Node.ToLocal(point);
+        var half = Runtime.Display.ViewSize / 2;
+        float depth = seen.Z == 0 ? -1e-6f : seen.Z;
+        float pixelsPerUnit = half.Y / (MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) * depth);
+        return new Vector3(half.X + seen.X * pixelsPerUnit, half.Y + seen.Y * pixelsPerUnit, seen.Z);
+    }
+
+    protected internal override void OnCreate()
+    {
+        if (IsMain)
+            Register(this);
+    }
+}

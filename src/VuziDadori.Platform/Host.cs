@@ -1,0 +1,12 @@
+using VuziDadori.Platform.Device;
+using VuziDadori.Platform.Ui;
+
+namespace VuziDadori.Platform;
+
+/// <summary>Everything that a game gets from the machine. The window supplies the real ones, a test its own.</summary>
+public sealed record Host
+{
+    public required IDevice Device { get; init; }
+    public required Log Log { get; init; }
+    public required ITypeface Typeface { get; init; }
+}

@@ -1,0 +1,82 @@
+using VuziDadori.Platform.Animation;
+using VuziDadori.Platform.Device;
+using VuziDadori.Platform.Graphics;
+using VuziDadori.Platform.Scenes;
+
+namespace VuziDadori.Platform.Ui;
+
+/// <summary>A stick that appears wherever its area is pressed. WASD and the arrow keys push the same stick.</summary>
+public sealed class Joystick : Control
+{
+    const float Reach = 62,
+        RestingAlpha = 0.45f,
+        KeyRate = 18;
+    static readonly Vector2 RestingPlace = new(0, -48);
+
+    readonly Element pad,
+        knob;
+    readonly Predicate<Element> isThis;
+    Vector2 origin,
+        stick;
+
+    public Joystick(Element pad, Element knob)
+        : base(null)
+    {
+        (this.pad, this.knob, isThis) = (pad, knob, element => element == this);
+        Color = Color.Clear;
+        this.Fill().With(pad.Size(Reach * 2).With(knob));
+        Add(new Follower(this));
+    }
+
+    /// <summary>From -1 (left) to 1 (right). The two axes together are never longer than 1.</summary>
+    public float Horizontal => stick.X;
+
+    /// <summary>From -1 (down) to 1 (up).</summary>
+    public float Vertical => stick.Y;
+
+    protected internal override bool OwnsDrags => true;
+
+    protected internal override void OnPress(Vector2 point) => (origin, stick) = (point, Vector2.Zero);
+
+    protected internal override void OnDrag(Vector2 point)
+    {
+        var pull = (point - origin) / Reach * new Vector2(1, -1);
+        stick = pull / Math.Max(1, pull.Length());
+    }
+
+    void Follow()
+    {
+        if (!IsPressed)
+        {
+            // Easing between key directions turns the leader in a curve; letting go stops it dead.
+            var keys = KeyDirection();
+            stick = keys == Vector2.Zero ? keys : Vector2.Lerp(stick, keys, Ease.Follow(KeyRate, Stage.Time.RealDelta));
+        }
+        (pad.Anchor, pad.Offset) = IsPressed
+            ? (Ui.Anchor.TopLeft, origin - Bounds.Position - new Vector2(Reach))
+            : (Ui.Anchor.Bottom, RestingPlace);
+        pad.Alpha = IsPressed || stick != Vector2.Zero ? 1 : RestingAlpha;
+        knob.Offset = stick * new Vector2(1, -1) * Reach * 0.7f;
+    }
+
+    Vector2 KeyDirection()
+    {
+        var runtime = Stage.Runtime;
+        var keys = new Vector2(
+            Held(Key.D, Key.Right) - Held(Key.A, Key.Left),
+            Held(Key.W, Key.Up) - Held(Key.S, Key.Down)
+        );
+        return keys == Vector2.Zero || runtime.Ui.FindForKeys(isThis) is null ? Vector2.Zero : Vector2.Normalize(keys);
+
+        float Held(Key letter, Key arrow) => runtime.Input.IsHeld(letter) || runtime.Input.IsHeld(arrow) ? 1 : 0;
+    }
+
+    sealed class Follower(Joystick joystick) : Behaviour
+    {
+        protected internal override void OnEnable() => joystick.Follow();
+
+        protected internal override void OnFrame() => joystick.Follow();
+
+        protected internal override void OnDisable() => joystick.stick = Vector2.Zero;
+    }
+}

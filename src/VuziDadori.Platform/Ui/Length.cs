@@ -1,0 +1,11 @@
+namespace VuziDadori.Platform.Ui;
+
+/// <summary>A width or height: so many canvas units, what the content needs, or what the parent has to spare.</summary>
+public readonly record struct Length(float? Units, bool Fills)
+{
+    public static Length Fit => default;
+
+    public static Length Fill => new(null, true);
+
+    public static implicit operator Length(float units) => new(units, false);
+}

@@ -1,0 +1,25 @@
+namespace VuziDadori.Driver;
+
+/// <summary>A machine whose network and clock a script controls, and which remembers what was asked of it.</summary>
+public sealed class FakeDevice(TimeProvider clock, string dataDirectory) : IDevice
+{
+    public bool IsOnline { get; set; } = true;
+
+    public DateTime LocalNow => clock.GetUtcNow().DateTime;
+
+    public string AppVersion => "1.2.3";
+
+    public string DataDirectory => dataDirectory;
+
+    public bool StaysAwake { get; set; }
+
+    public int Vibrations { get; private set; }
+
+    public List<string> OpenedUrls { get; } = [];
+
+    public void Vibrate() => Vibrations++;
+
+    public void OpenUrl(string url) => OpenedUrls.Add(url);
+
+    public void WriteFile(string path, byte[] contents) => File.WriteAllBytes(path, contents);
+}

@@ -1,0 +1,66 @@
+namespace VuziDadori.Driver;
+
+/// <summary>Plays a game as a person does, by pointer, keys and time. The tests, the tour and the benchmark share it.</summary>
+public abstract class GameDriver : IDisposable
+{
+    readonly List<LogEntry> log = [];
+    Runtime? runtime;
+    int checkedEntries;
+
+    /// <summary>The running game. Touching it makes it current, so that every <c>Instance</c> then looks into it.</summary>
+    public Runtime Runtime
+    {
+        get
+        {
+            var running = runtime ?? throw new InvalidOperationException("The game has not been launched.");
+            running.MakeCurrent();
+            return running;
+        }
+        protected set => runtime = value;
+    }
+
+    /// <summary>The length of a frame. Longer ones pass a match sooner.</summary>
+    public float FrameSeconds { get; set; } = 1 / 30f;
+
+    public IReadOnlyList<LogEntry> LogEntries => log;
+
+    public T Instance<T>()
+        where T : Behaviour => Runtime.Instance<T>();
+
+    public bool Logged(string text) => log.Any(entry => entry.Text.Contains(text));
+
+    /// <summary>Runs one frame. An exception that the game logged is a failure.</summary>
+    public virtual void Step()
+    {
+        Runtime.Step(FrameSeconds);
+        ThrowLoggedException();
+    }
+
+    /// <summary>Returns the exceptions logged since the last frame, which then no longer count as failures.</summary>
+    public List<string> TakeExceptions()
+    {
+        var taken = log.Skip(checkedEntries)
+            .Where(entry => entry.Level == LogLevel.Exception)
+            .Select(entry => entry.Text)
+            .ToList();
+        checkedEntries = log.Count;
+        return taken;
+    }
+
+    public virtual void Dispose()
+    {
+        runtime?.Quit();
+        GC.SuppressFinalize(this);
+    }
+
+    protected void Follow(Log gameLog) => gameLog.Written += log.Add;
+
+    protected void ThrowLoggedException()
+    {
+        if (checkedEntries < log.Count && TakeExceptions() is [var first, ..])
+            throw new DriverException($"The game logged an exception: {first}");
+    }
+}
+
+/// <summary>The game did not do what the script expected of it.</summary>
+public sealed class DriverException(string message) : Exception(message);

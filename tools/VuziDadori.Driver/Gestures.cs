@@ -1,0 +1,103 @@
+using System.Runtime.CompilerServices;
+
+namespace VuziDadori.Driver;
+
+/// <summary>What a player can do. Each gesture returns the game, so that a script reads as one sentence.</summary>
+public static class Gestures
+{
+    const float Patience = 10;
+
+    extension<T>(T game)
+        where T : GameDriver
+    {
+        public T Wait(float seconds)
+        {
+            for (int frames = (int)MathF.Ceiling(seconds / game.FrameSeconds - 0.001f); frames > 0; frames--)
+                game.Step();
+            return game;
+        }
+
+        public T Until(
+            Func<bool> condition,
+            float within = Patience,
+            [CallerArgumentExpression(nameof(condition))] string what = ""
+        )
+        {
+            game.Runtime.MakeCurrent();
+            for (float waited = 0; !condition(); waited += game.FrameSeconds)
+            {
+                if (waited > within)
+                    throw new DriverException(
+                        $"Waited {within} s in vain for {what}. The screen reads: {string.Join(" | ", game.Texts)}"
+                    );
+                game.Step();
+            }
+            return game;
+        }
+
+        public T UntilShown(string text, float within = Patience) =>
+            game.Until(() => game.Shows(text), within, $"the text '{text}'");
+
+        /// <summary>Waits until a control with this name or caption can be reached, then clicks it.</summary>
+        public T Tap(string name, float within = Patience) =>
+            game.Until(() => game.CanTap(name), within, $"a control '{name}'").Tap(game.FindControl(name)!);
+
+        /// <summary>Clicks the control, after turning the wheel until it is in view.</summary>
+        public T Tap(Control control)
+        {
+            game.Until(() => game.ScrolledTo(control), what: $"'{control}' to come within reach");
+            return game.TapAt(game.PixelOn(control)!.Value);
+        }
+
+        /// <summary>Clicks a window pixel, whatever lies there.</summary>
+        public T TapAt(Vector2 pixel) =>
+            game.Act(input =>
+            {
+                input.Move(pixel);
+                input.Press();
+                input.Release();
+            });
+
+        /// <summary>Presses at one pixel and moves to another, and keeps holding until <c>LetGo</c>.</summary>
+        public T Drag(Vector2 from, Vector2 to) =>
+            game.Act(input =>
+            {
+                input.Move(from);
+                input.Press();
+                input.Move((from + to) / 2);
+                input.Move(to);
+            });
+
+        public T LetGo() => game.Act(input => input.Release());
+
+        public T Press(Key key) => game.Hold(key).Lift(key);
+
+        public T Hold(Key key) => game.Act(input => input.KeyDown(key));
+
+        public T Lift(Key key) => game.Act(input => input.KeyUp(key));
+
+        public T Type(string text) => game.Act(input => input.Type(text));
+
+        T Act(Action<Input> gesture)
+        {
+            gesture(game.Runtime.Input);
+            game.Step();
+            return game;
+        }
+
+        bool ScrolledTo(Control control)
+        {
+            game.Runtime.Ui.Layout();
+            if (!control.IsLive)
+                return false;
+            if (game.PixelOn(control) is not null)
+                return true;
+            if (control.Enclosing<ScrollView>() is { } list)
+            {
+                game.Runtime.Input.Move(list.CentrePixel);
+                game.Runtime.Input.Wheel(0.5f * Math.Sign(list.Bounds.Centre.Y - control.Bounds.Centre.Y));
+            }
+            return false;
+        }
+    }
+}

@@ -1,0 +1,75 @@
+using Microsoft.Extensions.Time.Testing;
+using VuziDadori.Game;
+using VuziDadori.Game.Flow;
+using VuziDadori.Platform;
+
+namespace VuziDadori.Driver;
+
+/// <summary>The real game without a window, on a fast clock and a data folder of its own that outlasts restarts.</summary>
+public partial class TestGame : GameDriver
+{
+    readonly Log log = new();
+
+    public TestGame(int seed = 1, FakeTimeProvider? clock = null)
+    {
+        Seed = seed;
+        Clock = clock ?? new FakeTimeProvider(new DateTimeOffset(2027, 3, 10, 10, 0, 0, TimeSpan.Zero));
+        Device = new FakeDevice(Clock, Directory.CreateTempSubdirectory("vuzi-dadori-").FullName);
+        Follow(log);
+    }
+
+    public int Seed { get; private set; }
+
+    /// <summary>The calendar's time. It moves with the frames, and a script can move it on by days.</summary>
+    public FakeTimeProvider Clock { get; }
+
+    public FakeDevice Device { get; }
+
+    public GameSettings Settings { get; set; } = new();
+
+    /// <summary>A bare runtime whose only scene is the given tree.</summary>
+    public static TestGame Showing(Func<Node> scene)
+    {
+        var game = new TestGame();
+        game.Runtime = new Runtime(game.BuildHost(), game.Seed, new Dictionary<string, Func<Node>> { [""] = scene });
+        game.Runtime.Scenes.Load("");
+        game.Step();
+        return game;
+    }
+
+    /// <summary>Starts the game and runs its first frame.</summary>
+    public TestGame Launch(string scene = MenuScene.Name)
+    {
+        Runtime = GameApp.Start(BuildHost(), Settings, Seed++, scene);
+        Step();
+        return this;
+    }
+
+    /// <summary>Ends the game in order, as closing the window does.</summary>
+    public TestGame Quit()
+    {
+        Runtime.Quit();
+        ThrowLoggedException();
+        return this;
+    }
+
+    public override void Step()
+    {
+        Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        base.Step();
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        Directory.Delete(Device.DataDirectory, recursive: true);
+    }
+
+    protected virtual Host BuildHost() =>
+        new()
+        {
+            Device = Device,
+            Log = log,
+            Typeface = new EvenTypeface(),
+        };
+}
