@@ -1,0 +1,45 @@
+namespace VuziDadori.Game.Content.Arenas;
+
+/// <summary>An arena as plain data, in (x, z): its floor, what stands on it, and the points that the rules draw from.</summary>
+public sealed class ArenaPlan
+{
+    const float Reach = 120;
+
+    public required string Name { get; init; }
+
+    public required Vector2[] Floor { get; init; }
+
+    public required IReadOnlyList<Plot> Plots { get; init; }
+
+    /// <summary>Placed by hand, because each is also a view for the menu camera.</summary>
+    public required IReadOnlyList<Vector2> LeaderSpawns { get; init; }
+
+    public required IReadOnlyList<Vector2> MagnetSpawns { get; init; }
+
+    public IReadOnlyList<Vector2> RivalWaypoints => field ??= Spread(spacing: 29, clearance: 7);
+
+    public IReadOnlyList<Vector2> NeutralSpawns => field ??= Spread(spacing: 16, clearance: 4);
+
+    public IReadOnlyList<Vector2> LetterSpawns => field ??= Spread(spacing: 35, clearance: 6);
+
+    public IReadOnlyList<Vector2[]> Obstacles => field ??= [.. Plots.Select(plot => plot.Boundary)];
+
+    public IEnumerable<Piece> Pieces => Plots.SelectMany(plot => plot.Pieces);
+
+    /// <summary>The distance to the nearest obstacle or edge; negative where nobody can stand.</summary>
+    public float Clearance(Vector2 point) =>
+        Math.Min(-Floor.DistanceTo(point), Obstacles.Min(obstacle => obstacle.DistanceTo(point)));
+
+    // A sunflower's spiral covers the ground evenly, and without rows that figures would be seen to march along.
+    Vector2[] Spread(float spacing, float clearance)
+    {
+        const float GoldenTurn = 0.381966f;
+        return
+        [
+            .. Enumerable
+                .Range(1, (int)(MathF.PI * Reach * Reach / (spacing * spacing)))
+                .Select(i => Outline.Towards(i * GoldenTurn) * spacing * MathF.Sqrt(i / MathF.PI))
+                .Where(point => Clearance(point) >= clearance),
+        ];
+    }
+}
