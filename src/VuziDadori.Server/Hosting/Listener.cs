@@ -36,14 +36,13 @@ static class Listener
             await app.StartAsync();
             return app;
         }
+        catch (CryptographicException e)
+        {
+            await app.DisposeAsync();
+            throw new SetupException($"Cannot read the certificate {options.Certificate?.Path}: {e.Message}", e);
+        }
         catch (Exception e)
-            when (e
-                    is IOException
-                        or SocketException
-                        or InvalidOperationException
-                        or CryptographicException
-                        or UnauthorizedAccessException
-            )
+            when (e is IOException or SocketException or InvalidOperationException or UnauthorizedAccessException)
         {
             await app.DisposeAsync();
             throw new SetupException($"Cannot listen on {options.Urls}: {e.GetBaseException().Message}", e);

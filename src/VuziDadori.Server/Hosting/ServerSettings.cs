@@ -21,15 +21,15 @@ sealed class ServerSettings
 
     public static ServerSettings Load(string[] arguments)
     {
-        var overrides = new ConfigurationBuilder()
-            .AddEnvironmentVariables(EnvironmentPrefix)
-            .AddInMemoryCollection(ReadOptions(arguments))
-            .Build();
-        if (overrides[nameof(DataDirectory)] is not { Length: > 0 } directory)
+        var options = ReadOptions(arguments);
+        if (Overridden(new ConfigurationBuilder()).Build()[nameof(DataDirectory)] is not { Length: > 0 } directory)
             throw new SetupException("Say where the server keeps its data with --data-dir DIR.");
 
         var file = Path.GetFullPath(Path.Combine(directory, FileName));
-        return Bind(BuiltInLayer().AddJsonFile(file, optional: true).AddConfiguration(overrides));
+        return Bind(Overridden(BuiltInLayer().AddJsonFile(file, optional: true)));
+
+        IConfigurationBuilder Overridden(IConfigurationBuilder layers) =>
+            layers.AddEnvironmentVariables(EnvironmentPrefix).AddInMemoryCollection(options);
     }
 
     static IConfigurationBuilder BuiltInLayer() =>
@@ -75,9 +75,9 @@ sealed class ServerSettings
         }
     }
 
-    // The binder wraps its finding once per level of nesting, and opens an unknown name with talk of its own options.
+    // The binder talks of its own option both in the wrappers round a finding and before an unknown name.
     static string Explain(Exception fault) =>
-        fault.InnerException is InvalidOperationException inner ? Explain(inner)
-        : fault.Message.Contains(nameof(BinderOptions)) ? $"there is none called{fault.Message.Split(':')[^1]}."
-        : fault.Message;
+        !fault.Message.Contains(nameof(BinderOptions.ErrorOnUnknownConfiguration)) ? fault.Message
+        : fault.InnerException is { } inner ? Explain(inner)
+        : $"there is none called{fault.Message.Split(':')[^1]}.";
 }

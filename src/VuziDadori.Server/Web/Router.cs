@@ -67,10 +67,10 @@ sealed class Router
     {
         try
         {
-            using var reader = new FormReader(request.Body);
-            return await reader.ReadFormAsync();
+            using var reader = new StreamReader(request.Body);
+            return QueryHelpers.ParseQuery(await reader.ReadToEndAsync());
         }
-        catch (Exception e) when (e is IOException or InvalidDataException or OperationCanceledException)
+        catch (Exception e) when (e is IOException or OperationCanceledException)
         {
             throw new Refusal("The form is too large or cut short.");
         }
