@@ -1,3 +1,4 @@
+using VuziDadori.Platform.Audio;
 using VuziDadori.Platform.Device;
 using VuziDadori.Platform.Ui;
 
@@ -9,4 +10,5 @@ public sealed record Host
     public required IDevice Device { get; init; }
     public required Log Log { get; init; }
     public required ITypeface Typeface { get; init; }
+    public IAudioOutput Audio { get; init; } = new SilentOutput();
 }

@@ -25,6 +25,8 @@ public partial class TestGame : GameDriver
 
     public FakeDevice Device { get; }
 
+    public RecordingAudio Audio { get; } = new();
+
     public GameSettings Settings { get; set; } = new();
 
     /// <summary>A bare runtime whose only scene is the given tree.</summary>
@@ -70,6 +72,7 @@ public partial class TestGame : GameDriver
         {
             Device = Device,
             Log = log,
+            Audio = Audio,
             Typeface = new EvenTypeface(),
         };
 }
