@@ -14,7 +14,10 @@ sealed class PlayerTable(Database database)
 
     public void SetPicture(string player, int picture) =>
         database.Execute(
-            "INSERT INTO players (id, picture) VALUES ($1, $2) ON CONFLICT DO UPDATE SET picture = $2 WHERE picture <> $2",
+            """
+            INSERT INTO players (id, picture) VALUES ($1, $2)
+            ON CONFLICT DO UPDATE SET picture = $2 WHERE picture <> $2
+            """,
             player,
             picture
         );

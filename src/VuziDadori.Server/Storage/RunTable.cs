@@ -36,7 +36,10 @@ sealed class RunTable(Database database)
     public int AdoptTerms(IEnumerable<Run> runs) =>
         runs.Sum(run =>
             Write(
-                "UPDATE runs SET ends = $4, champions = $5, rewards = $6, lowest_rewarded = $7 WHERE board = $1 AND NOT frozen",
+                """
+                UPDATE runs SET ends = $4, champions = $5, rewards = $6, lowest_rewarded = $7
+                WHERE board = $1 AND NOT frozen
+                """,
                 run
             )
         );
@@ -57,7 +60,10 @@ sealed class RunTable(Database database)
 
     List<Run> Where(string condition, params ReadOnlySpan<object?> values) =>
         database.Query(
-            $"SELECT series, board, starts, ends, champions, rewards, lowest_rewarded, frozen FROM runs WHERE {condition}",
+            $"""
+            SELECT series, board, starts, ends, champions, rewards, lowest_rewarded, frozen
+            FROM runs WHERE {condition}
+            """,
             row => new Run(
                 row.GetString(0),
                 row.GetString(1),

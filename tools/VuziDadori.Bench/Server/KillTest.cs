@@ -1,6 +1,6 @@
 namespace VuziDadori.Bench.Server;
 
-/// <summary>Kills the server while many clients post, restarts it, and counts the acknowledged scores it lost.</summary>
+/// <summary>Kills the server under load, restarts it, and counts the acknowledged scores it lost.</summary>
 static class KillTest
 {
     const int Clients = 32;
