@@ -12,6 +12,11 @@ public sealed class Camera : Behaviour
     /// <summary>The vertical angle of view in degrees.</summary>
     public float FieldOfView { get; set; } = 45;
 
+    /// <summary>The layers that it sees.</summary>
+    public Layer Mask { get; set; } = Layer.World;
+
+    public Sky Sky { get; set; } = Sky.Day;
+
     /// <summary>The point's pixel, counted from the screen's bottom left, with its depth before the camera as z.</summary>
     public Vector3 WorldToScreen(Vector3 point)
     {

@@ -1,0 +1,43 @@
+using System.Runtime.InteropServices;
+using VuziDadori.Platform.Scenes;
+
+namespace VuziDadori.Platform.Graphics;
+
+/// <summary>What a stage has to show, for the window to draw.</summary>
+public sealed class RenderList : StageSystem
+{
+    readonly List<Renderer> renderers = [];
+    readonly Queue<Mesh> unprepared = [];
+
+    /// <summary>Whether a window draws this stage. Work that only serves the eye is skipped without one.</summary>
+    public bool IsWatched { get; set; }
+
+    public ReadOnlySpan<Renderer> Renderers => CollectionsMarshal.AsSpan(renderers);
+
+    /// <summary>Whether the window has got through all that <see cref="Prepare"/> gave it.</summary>
+    public bool IsPrepared => unprepared.Count == 0;
+
+    /// <summary>Has the window build and upload the meshes, a few each frame, so that their first showing does not stall.</summary>
+    public void Prepare(IEnumerable<Mesh> meshes)
+    {
+        if (!IsWatched)
+            return;
+        foreach (var mesh in meshes)
+            unprepared.Enqueue(mesh);
+    }
+
+    public Mesh? TakeUnprepared() => unprepared.TryDequeue(out var mesh) ? mesh : null;
+
+    internal void Add(Renderer renderer)
+    {
+        renderer.Slot = renderers.Count;
+        renderers.Add(renderer);
+    }
+
+    internal void Remove(Renderer renderer)
+    {
+        var last = renderers[^1];
+        renderers[last.Slot = renderer.Slot] = last;
+        renderers.RemoveAt(renderers.Count - 1);
+    }
+}
