@@ -1,0 +1,3 @@
+using VuziDadori.Desktop.Windowing;
+
+using var window = GameWindow.OpenForPlay();

@@ -1,0 +1,30 @@
+using Raylib_cs;
+using VuziDadori.Desktop.Rendering.Interface;
+using VuziDadori.Platform.Graphics;
+using VuziDadori.Platform.Scenes;
+using VuziDadori.Platform.Ui;
+
+namespace VuziDadori.Desktop.Rendering;
+
+/// <summary>Draws one frame of a game into the open window: the main camera's view, then the interface.</summary>
+public sealed class FrameRenderer : IDisposable
+{
+    readonly TexturePainter painter;
+
+    public FrameRenderer(Typeface typeface) => painter = new TexturePainter(typeface, DrawInset);
+
+    /// <summary>How many textures the interface holds on the graphics card.</summary>
+    public int LiveTextures => painter.LiveTextures;
+
+    public void Draw(Runtime runtime)
+    {
+        runtime.MakeCurrent();
+        Rlgl.ClearColor(0x0F, 0x0B, 0x26, 0xFF);
+        Rlgl.ClearScreenBuffers();
+        painter.Paint(runtime.Ui, runtime.Display.Size);
+    }
+
+    public void Dispose() => painter.Dispose();
+
+    void DrawInset(Camera camera, Rect pixels, Rect clip) { }
+}

@@ -1,0 +1,12 @@
+namespace VuziDadori.Desktop.Startup;
+
+/// <summary>The game cannot start. The message is one sentence for the person who tried.</summary>
+public sealed class StartupException(string message, int exitCode = 1) : Exception(message)
+{
+    /// <summary>Says why on standard error, and gives the code to exit with.</summary>
+    public int Report()
+    {
+        Console.Error.WriteLine(Message.ReplaceLineEndings(" "));
+        return exitCode;
+    }
+}

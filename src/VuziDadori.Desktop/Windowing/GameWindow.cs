@@ -1,0 +1,115 @@
+using Raylib_cs;
+using SkiaSharp;
+using VuziDadori.Desktop.Rendering.Interface;
+using VuziDadori.Platform.Graphics;
+
+namespace VuziDadori.Desktop.Windowing;
+
+/// <summary>The native window and its OpenGL context. A process has one, and uses it from the thread that opened it.</summary>
+public sealed class GameWindow : IDisposable
+{
+    public const string Title = "Vuzi Dadori";
+    public static readonly Vector2 UsualSize = new(1280, 720);
+    public static readonly Vector2 SmallestSize = new(960, 540);
+
+    const int IconPixels = 128;
+
+    GameWindow(Vector2 size, ConfigFlags flags)
+    {
+        // Elsewhere a window is measured in real pixels already, and the flag would only add a second scale.
+        if (OperatingSystem.IsMacOS())
+            flags |= ConfigFlags.HighDpiWindow;
+        if (HasGraphicsHardware())
+            flags |= ConfigFlags.Msaa4xHint;
+
+        NativeLog.WatchOpening();
+        Raylib.SetConfigFlags(flags | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow((int)size.X, (int)size.Y, Title);
+        NativeLog.PassOn();
+        Raylib.SetExitKey(KeyboardKey.Null);
+    }
+
+    /// <summary>The drawing area in real pixels.</summary>
+    public Vector2 Size => Vector2.Max(new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), Vector2.One);
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    public bool WasClosed => Raylib.WindowShouldClose();
+
+    public int RefreshRate => Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+
+    /// <summary>A window to play in: resizable, and in step with the monitor.</summary>
+    public static GameWindow OpenForPlay()
+    {
+        var window = new GameWindow(UsualSize, ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.SetWindowMinSize((int)SmallestSize.X, (int)SmallestSize.Y);
+        if (!OperatingSystem.IsMacOS())
+            GrowWithDensity();
+        return window;
+    }
+
+    /// <summary>A window of one size that never waits for the monitor, for tools.</summary>
+    public static GameWindow OpenFixed(Vector2 size) => new(size, 0);
+
+    public unsafe void ShowIcon(VectorSprite icon)
+    {
+        // There the icon belongs to the application's bundle, not to a window.
+        if (OperatingSystem.IsMacOS())
+            return;
+        using var drawing = new Drawing(icon);
+        using var drawn = drawing.Rasterise(new Vector2(IconPixels - 2 * Raster.Margin));
+        using var bitmap = new SKBitmap(drawn.Info.WithAlphaType(SKAlphaType.Unpremul));
+        using var pixels = drawn.PeekPixels();
+        pixels.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+        Raylib.SetWindowIcon(
+            new Image
+            {
+                Data = (void*)bitmap.GetPixels(),
+                Width = bitmap.Width,
+                Height = bitmap.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            }
+        );
+    }
+
+    /// <summary>Shows what has been drawn.</summary>
+    public void Present() => Raylib.SwapScreenBuffer();
+
+    public void PollEvents() => Raylib.PollInputEvents();
+
+    /// <summary>What has been drawn and not yet presented, as a PNG file's bytes.</summary>
+    public unsafe byte[] Capture()
+    {
+        var info = new SKImageInfo((int)Size.X, (int)Size.Y, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        byte* pixels = Rlgl.ReadScreenPixels(info.Width, info.Height);
+        using var picture = new SKPixmap(info, (nint)pixels);
+        using var png = picture.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
+        Raylib.MemFree(pixels);
+        return png.ToArray();
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    // Multisampling nearly doubles the cost of a software frame, and must be asked for before there is a context to ask.
+    static bool HasGraphicsHardware() =>
+        !OperatingSystem.IsLinux()
+        || Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is null or "0" or "false"
+            && (File.Exists("/dev/dri/renderD128") || File.Exists("/dev/nvidiactl"));
+
+    static void GrowWithDensity()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        float scale = Math.Min(
+            Raylib.GetWindowScaleDPI().Y,
+            0.9f * Math.Min(room.X / UsualSize.X, room.Y / UsualSize.Y)
+        );
+        if (scale < 1.1f)
+            return;
+        var size = UsualSize * scale;
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+}
