@@ -79,6 +79,15 @@ public partial class Node
         Rotation = Quaternion.CreateFromYawPitchRoll(MathF.Atan2(direction.X, direction.Z), pitch, 0);
     }
 
+    /// <summary>Sets the world position and rotation together, at half the cost of setting each.</summary>
+    public void Place(Vector3 worldPosition, Quaternion worldRotation)
+    {
+        (localPosition, localRotation) = Parent is { isAtOrigin: false } parent
+            ? (parent.ToLocal(worldPosition), Quaternion.Conjugate(parent.rotation) * worldRotation)
+            : (worldPosition, worldRotation);
+        RefreshWorld();
+    }
+
     public Vector3 ToWorld(Vector3 local) => position + Vector3.Transform(local * WorldScale, rotation);
 
     public Vector3 ToLocal(Vector3 world) =>

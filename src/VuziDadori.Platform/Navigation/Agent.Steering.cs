@@ -1,0 +1,122 @@
+namespace VuziDadori.Platform.Navigation;
+
+// Steering has no inertia, so it cannot oscillate: only the facing and the pace of the goal are smoothed.
+public sealed partial class Agent
+{
+    /// <summary>The share of an overlap that is undone in a second, were it to go on at its first rate.</summary>
+    const float Stiffness = 16;
+
+    /// <summary>A follower stops pressing forward once those ahead overlap it by this much.</summary>
+    const float FullBlock = 0.6f;
+
+    /// <summary>Followers copy this share of their goal's motion, which keeps a running crowd round and not a file.</summary>
+    const float Escort = 0.8f;
+
+    /// <summary>The least share of its speed that a follower keeps in the crush at a corner.</summary>
+    const float CornerPace = 0.5f;
+
+    /// <summary>Strangers deflect an agent by at most this share of its stride, so they never hold it up for good.</summary>
+    const float StrangerPush = 0.45f;
+
+    /// <summary>The dead band: with its goal at rest, a follower ignores any drift slower than this.</summary>
+    const float RestSpeed = 1.2f;
+
+    const float SettlingSeconds = 0.6f;
+    const float Smoothing = 10;
+    const float TurnRate = 12;
+
+    Vector2 velocity;
+    Vector2 lastGoal;
+    Vector2 goalVelocity;
+
+    /// <summary>Fades to 0 while a follower is held up short of a goal at rest, which lets a large crowd settle.</summary>
+    float urge;
+
+    internal Vector2 Position => here.Position;
+
+    bool IsFollower => Group != 0 && !IsLeader;
+
+    internal void BeginFrame(NavigationMesh mesh, float seconds, bool isReviewDue)
+    {
+        needsReview |= isReviewDue;
+        CatchUp(mesh);
+        if (!HasDestination || !IsFollower)
+            return;
+        var goalStep = (route.Goal.Position - lastGoal).NoLongerThan(Speed * seconds);
+        goalVelocity = Smoothed(goalVelocity, goalStep / seconds, seconds);
+        lastGoal = route.Goal.Position;
+    }
+
+    internal void Step(NavigationMesh mesh, CrowdGrid crowd, int slot, float seconds)
+    {
+        var toAim = HasDestination ? route.Aim(mesh, here.Position) - here.Position : default;
+        float distance = toAim.Length();
+        var heading = distance > 0 ? toAim / distance : default;
+        float pace = MathF.Min(Speed, distance / seconds);
+
+        var wish = heading * pace;
+        if (!IsLeader)
+        {
+            var press = crowd.PressOn(slot, heading);
+            if (IsFollower)
+                wish = Follow(heading, pace, press, seconds);
+            wish += (press.FromStrangers * Stiffness).NoLongerThan(Speed * StrangerPush);
+        }
+
+        var before = here.Position;
+        if (wish != Vector2.Zero)
+            here = mesh.Slide(here, before + wish * seconds);
+        velocity = Smoothed(velocity, (here.Position - before) / seconds, seconds);
+    }
+
+    internal void EndFrame(float seconds)
+    {
+        var node = Node;
+        var position = node.Position;
+        if (position.OnGround() == here.Position)
+            return;
+        node.Place(here.Position.AtHeight(position.Y), Turned(node.Rotation, seconds));
+        // Under a parent that is turned or scaled, the node rounds its position; that must not read as a placement.
+        here = here with
+        {
+            Position = node.Position.OnGround(),
+        };
+    }
+
+    Vector2 Follow(Vector2 heading, float pace, in Press press, float seconds)
+    {
+        bool isGoalAtRest = goalVelocity.LengthSquared() < RestSpeed * RestSpeed;
+        if (!isGoalAtRest || press.Ahead == 0)
+            urge = MathF.Min(1, urge + seconds / SettlingSeconds * 4);
+        else if (Vector2.Dot(velocity, heading) < 2 * RestSpeed)
+            urge = MathF.Max(0, urge - seconds / SettlingSeconds);
+
+        float freedom = MathF.Max(route.IsStraight ? 0 : CornerPace, 1 - press.Ahead / FullBlock);
+        var wish = heading * (pace * freedom * urge);
+        if (route.IsStraight)
+            wish += goalVelocity * Escort;
+        wish = wish.NoLongerThan(Speed) + press.FromComrades * Stiffness;
+        return isGoalAtRest ? wish - wish.NoLongerThan(RestSpeed) : wish;
+    }
+
+    // Works on the quaternion's two live components directly: thousands of arctangents a frame would show.
+    Quaternion Turned(Quaternion rotation, float seconds)
+    {
+        float speed = velocity.Length();
+        if (speed <= MathF.Min(2 * RestSpeed, Speed / 2) || Speed == 0)
+            return rotation;
+        var (y, w) = (rotation.Y, rotation.W);
+        var forward = new Vector2(2 * y * w, w * w - y * y);
+        float sine = GroundPlane.Cross(velocity, forward) / speed;
+        float error = Vector2.Dot(velocity, forward) < 0 ? MathF.CopySign(1, sine) : sine;
+        float half = error * MathF.Min(1, TurnRate * seconds) / 2;
+        return Quaternion.Normalize(new Quaternion(0, y + half * w, 0, w - half * y));
+    }
+
+    // Ends at exactly zero: a value that only decays turns subnormal, and arithmetic on those is very slow.
+    static Vector2 Smoothed(Vector2 value, Vector2 target, float seconds)
+    {
+        value = Vector2.Lerp(value, target, MathF.Min(1, Smoothing * seconds));
+        return value.LengthSquared() < 1e-8f ? default : value;
+    }
+}
