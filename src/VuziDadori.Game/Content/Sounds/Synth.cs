@@ -38,14 +38,15 @@ static class Synth
     {
         uint state = 0x9E3779B9;
         float low = 0,
-            band = 0;
+            band = 0,
+            hiss = 0;
         return hertz =>
         {
             state = state * 1664525 + 1013904223;
             float tuning = 2 * MathF.Sin(MathF.PI * hertz * Tick);
             low += tuning * band;
             band += tuning * ((int)state / (float)int.MaxValue - low - width * band);
-            return band;
+            return hiss = float.Lerp(hiss, band, 0.45f);
         };
     }
 }

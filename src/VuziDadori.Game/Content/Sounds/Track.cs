@@ -13,6 +13,7 @@ sealed class Track(float seconds, bool loops = false)
     static readonly int[] EchoLengths = [1277, 1559, 1867, 2131, 2473];
 
     readonly float[] samples = new float[Synth.Count(seconds)];
+    readonly Dictionary<(Instrument, float Hertz, float Seconds), float[]> notes = [];
 
     public Track Add(float at, float[] note, float gain = 1)
     {
@@ -27,7 +28,12 @@ sealed class Track(float seconds, bool loops = false)
     public Track Play(Instrument instrument, string phrase, float step, float at = 0, float gain = 1)
     {
         foreach (var note in Notation.Read(phrase))
-            Add(at + note.Step * step, instrument(note.Hertz, note.Steps * step), gain);
+        {
+            var key = (instrument, note.Hertz, note.Steps * step);
+            if (!notes.TryGetValue(key, out var sound))
+                notes[key] = sound = instrument(note.Hertz, note.Steps * step);
+            Add(at + note.Step * step, sound, gain);
+        }
         return this;
     }
 
