@@ -38,7 +38,7 @@ public sealed class ArenaPlan
         [
             .. Enumerable
                 .Range(1, (int)(MathF.PI * Reach * Reach / (spacing * spacing)))
-                .Select(i => Outline.Towards(i * GoldenTurn) * spacing * MathF.Sqrt(i / MathF.PI))
+                .Select(i => Convex.Towards(i * GoldenTurn) * spacing * MathF.Sqrt(i / MathF.PI))
                 .Where(point => Clearance(point) >= clearance),
         ];
     }

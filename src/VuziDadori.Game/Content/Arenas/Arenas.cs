@@ -10,7 +10,7 @@ public static class Arenas
         new()
         {
             Name = "Village",
-            Floor = Outline.Hull([.. Mirrored(100, 76), .. Mirrored(76, 100)]),
+            Floor = Convex.Hull([.. Mirrored(100, 76), .. Mirrored(76, 100)]),
             Plots =
             [
                 new(new Piece(Well, 0, 0, 3.8f)),
@@ -72,7 +72,7 @@ public static class Arenas
         new()
         {
             Name = "Tournament ground",
-            Floor = Outline.Circle(Vector2.Zero, 110, 24),
+            Floor = Convex.Circle(Vector2.Zero, 110, 24),
             Plots =
             [
                 new(new Piece(Fountain, 0, 0, 6)),

@@ -34,7 +34,7 @@ public sealed record Piece(PieceKind Kind, Vector2 Position, float Size, float T
     public IEnumerable<Vector2> Footprint =>
         Kind == PieceKind.Stall
             ? [Corner(-1, -StallDepth), Corner(1, -StallDepth), Corner(1, StallDepth), Corner(-1, StallDepth)]
-            : Outline.Circle(Position, Size * 1.04f, RoundSides);
+            : Convex.Circle(Position, Size * 1.04f, RoundSides);
 
     Vector2 Corner(float x, float z) =>
         Position + Vector2.Transform(new Vector2(x, z) * Size, Matrix3x2.CreateRotation(-float.DegreesToRadians(Turn)));

@@ -5,5 +5,5 @@ public sealed class Plot(params Piece[] pieces)
 {
     public IReadOnlyList<Piece> Pieces => pieces;
 
-    public Vector2[] Boundary { get; } = Outline.Hull(pieces.SelectMany(piece => piece.Footprint));
+    public Vector2[] Boundary { get; } = Convex.Hull(pieces.SelectMany(piece => piece.Footprint));
 }

@@ -1,7 +1,7 @@
 namespace VuziDadori.Game.Content.Arenas;
 
 /// <summary>Convex polygons on the ground, in (x, z), with their corners anticlockwise as seen from above.</summary>
-public static class Outline
+public static class Convex
 {
     public static Vector2[] Circle(Vector2 centre, float radius, int sides) =>
         [.. Enumerable.Range(0, sides).Select(i => centre + Towards((i + 0.5f) / sides) * radius)];
