@@ -1,8 +1,11 @@
+using VuziDadori.Game.Data;
+
 namespace VuziDadori.Game;
 
 /// <summary>The build settings: what differs from one release of the game to another.</summary>
 public sealed record GameSettings
 {
+    public SaveSettings Save { get; init; } = new();
     public LinkSettings Links { get; init; } = new();
 }
 

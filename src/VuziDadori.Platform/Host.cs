@@ -1,5 +1,7 @@
 using VuziDadori.Platform.Audio;
 using VuziDadori.Platform.Device;
+using VuziDadori.Platform.Services;
+using VuziDadori.Platform.Storage;
 using VuziDadori.Platform.Ui;
 
 namespace VuziDadori.Platform;
@@ -9,6 +11,8 @@ public sealed record Host
 {
     public required IDevice Device { get; init; }
     public required Log Log { get; init; }
+    public required IKeyValueStore Store { get; init; }
+    public required IGameServices Services { get; init; }
     public required ITypeface Typeface { get; init; }
     public IAudioOutput Audio { get; init; } = new SilentOutput();
 }

@@ -2,6 +2,7 @@ using Microsoft.Extensions.Time.Testing;
 using VuziDadori.Game;
 using VuziDadori.Game.Flow;
 using VuziDadori.Platform;
+using VuziDadori.Platform.Storage;
 
 namespace VuziDadori.Driver;
 
@@ -27,7 +28,7 @@ public partial class TestGame : GameDriver
 
     public RecordingAudio Audio { get; } = new();
 
-    public GameSettings Settings { get; set; } = new();
+    public GameSettings Settings { get; set; } = new() { Save = PassPhrases };
 
     /// <summary>A bare runtime whose only scene is the given tree.</summary>
     public static TestGame Showing(Func<Node> scene)
@@ -72,6 +73,8 @@ public partial class TestGame : GameDriver
         {
             Device = Device,
             Log = log,
+            Store = new FileStore(Device, log, Files),
+            Services = Services,
             Audio = Audio,
             Typeface = new EvenTypeface(),
         };

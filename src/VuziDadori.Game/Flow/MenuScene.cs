@@ -1,3 +1,5 @@
+using VuziDadori.Game.Data;
+
 namespace VuziDadori.Game.Flow;
 
 /// <summary>The main scene: the village, the menu with all its screens, and the match that is played there.</summary>
@@ -5,5 +7,6 @@ public static class MenuScene
 {
     public const string Name = "Vuzi Dadori";
 
-    public static Node Build(GameSettings settings) => new Node().With(new Canvas());
+    public static Node Build(GameSettings settings) =>
+        new Node().With(PersistentManagers.Build(settings), new Canvas());
 }

@@ -1,0 +1,27 @@
+namespace VuziDadori.Game.Data;
+
+/// <summary>The catalogue: the game's design data. The saved lists follow it by index, so entries are only ever appended.</summary>
+public sealed class Asset_Data : ParentMono
+{
+    public required List<PlayerVarnsAsset> playerAsset;
+    public required List<ProfilePictureAsset> profilePictureAsset;
+    public required List<ColorPalletAsset> colorPalletAsset;
+    public required List<DailyQuestsAsset> dailyQuestAssets;
+    public required List<DailyQuestRewardType> dailyQuestRewardTypes;
+    public required List<MissionAsset> achievementAssets;
+    public required List<BoostUpgradesAsset> boostUpgradesAssets;
+    public required List<DailyRewards> nineDaysRewards;
+    public required List<DailyRewards> dailyRewardAsset;
+    public required List<WordHuntAsset> wordHuntAssets;
+    public required List<ShopAsset> shopCoinAssets;
+    public required List<ShopAsset> shopKeyAssets;
+    public required List<ShopAsset> shopSoldierAssets;
+    public required List<EventAssetIcon> eventAssetsIcon;
+    public required List<EventAsset> eventAssets;
+    public required List<string> aiPlayerNames;
+    public required IconAsset iconAsset;
+
+    public static Asset_Data Instance => Runtime.Current.Instance<Asset_Data>();
+
+    protected override void OnCreate() => RegisterPersistent(this);
+}

@@ -1,0 +1,62 @@
+namespace VuziDadori.Game.Data;
+
+/// <summary>The player's whole record. Its fields' names and order are those of the save document.</summary>
+public sealed class MainGameData
+{
+    /// <summary>The tutorial has been played.</summary>
+    public bool firstTimeInitializeGameDone;
+    public string playername = "Playername";
+    public int selectedVarn;
+    public int selectedPicture;
+    public int selectedColor;
+    public int personalBestCrowd;
+    public int LDLocalScore;
+    public int rankCount = 1;
+    public int starReward;
+    public int coinAmount;
+    public int keyAmount;
+    public int currentRankLvStarReward;
+
+    /// <summary>Soldiers gathered in all; <see cref="soldierAmountCurrency"/> holds those not yet spent.</summary>
+    public int soldierAmount;
+    public int soldierAmountCurrency;
+    public int allies;
+    public int kill;
+    public int magnetAmount;
+    public int becomeNumberOne_WithoutDefeating;
+    public int survivedAloneInMinute;
+    public int startBiggerAmount = 2;
+    public bool removeAds;
+    public int languageValue;
+    public bool isMusicVolume = true;
+    public bool isSoundFXvolume = true;
+    public bool isVibrate = true;
+    public bool isNotifcation = true;
+
+    /// <summary>The day of the last daily reset, as a <see cref="DateTimeText"/> like every stamp here.</summary>
+    public string? pastDate;
+
+    /// <summary>The first day of the nine-day calendar.</summary>
+    public string? nineDaysReward;
+    public int wordHuntIndex;
+
+    /// <summary>The hunted word, with a "." for each letter not yet found.</summary>
+    public string? wordHuntSavedWord;
+    public int wordHuntRewardIndex;
+    public string? whCoolDownDateSpan;
+    public bool isWordHuntOnCoolDown;
+    public int luckyChestUsedKey;
+    public string? luckyChestCoolDownDateSpan;
+    public bool isLuckyChestOnCoolDown;
+    public string selectedDailyRewards = "1,2,3";
+    public int customPlayerAmount;
+    public float difficultyLevel = 2.5f;
+    public List<BoostUpgradeblesSavedData> upgradeblesSavedData = [];
+    public DailyQuestsSavedData? dailyQuestsSavedData;
+    public List<AchievementsSavedData> achievementsSavedData = [];
+    public List<VarnsOwnedData> varnsDataSavedData = [];
+    public List<NineDaysRewardSavedData> nineDaysRewardsSavedData = [];
+    public List<DailyRewardSavedData> dailyRewardSavedData = [];
+    public List<ProfilePictureSavedData> profilePictureSavedData = [];
+    public List<AIPlayerSavedData> offLinePlayerSavedDatas = [];
+}

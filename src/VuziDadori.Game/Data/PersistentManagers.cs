@@ -1,0 +1,23 @@
+using VuziDadori.Game.Content.Catalogue;
+using VuziDadori.Game.Flow;
+
+namespace VuziDadori.Game.Data;
+
+/// <summary>The managers that outlive a scene. Every scene includes them; the first to load supplies the ones that stay.</summary>
+public static class PersistentManagers
+{
+    public static Node Build(GameSettings settings) =>
+        new Node("Persistent managers").With(
+            NodeFor(GameCatalogue.Build()),
+            NodeFor(new SaveLoadGameData(settings.Save)),
+            NodeFor(new SceneManager())
+        );
+
+    /// <summary>Each has a node to itself, because a duplicate destroys its node.</summary>
+    public static Node NodeFor(Behaviour manager)
+    {
+        var node = new Node(manager.GetType().Name);
+        node.Add(manager);
+        return node;
+    }
+}

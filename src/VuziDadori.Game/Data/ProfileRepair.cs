@@ -1,0 +1,45 @@
+using VuziDadori.Game.Progression.DailyRewards;
+using VuziDadori.Game.Progression.Quests;
+using VuziDadori.Game.Progression.WordHunt;
+
+namespace VuziDadori.Game.Data;
+
+/// <summary>Supplies what a record lacks and replaces what the rules could not use. Every sound field is left alone.</summary>
+static class ProfileRepair
+{
+    public static void Mend(MainGameData record, Asset_Data catalogue, RandomStream random, DateTime today)
+    {
+        KeepWithin(ref record.selectedVarn, catalogue.playerAsset.Count);
+        KeepWithin(ref record.selectedPicture, catalogue.profilePictureAsset.Count);
+        KeepWithin(ref record.selectedColor, catalogue.colorPalletAsset.Count);
+        KeepWithin(ref record.wordHuntRewardIndex, catalogue.wordHuntAssets.Count);
+
+        MendDayStamp(ref record.pastDate, today);
+        MendDayStamp(ref record.nineDaysReward, today);
+        MendCooldownStamp(ref record.whCoolDownDateSpan, record.isWordHuntOnCoolDown, today);
+        MendCooldownStamp(ref record.luckyChestCoolDownDateSpan, record.isLuckyChestOnCoolDown, today);
+
+        QuestDraw.Mend(catalogue, record, random);
+        DailyRewardDraw.Mend(catalogue, record, random);
+        WordDraw.Mend(catalogue, record);
+    }
+
+    static void KeepWithin(ref int index, int count)
+    {
+        if (index < 0 || index >= count)
+            index = 0;
+    }
+
+    static void MendDayStamp(ref string? stamp, DateTime today)
+    {
+        if (!DateTimeText.TryParse(stamp, out _))
+            stamp = DateTimeText.DayStamp(today);
+    }
+
+    // A running cooldown is dated well back, whatever the server's time zone, so that it ends in the ordinary way.
+    static void MendCooldownStamp(ref string? stamp, bool isRunning, DateTime today)
+    {
+        if (!DateTimeText.TryParse(stamp, out _))
+            stamp = isRunning ? DateTimeText.DayStamp(today.AddDays(-2)) : null;
+    }
+}

@@ -1,0 +1,62 @@
+using VuziDadori.Platform.Storage;
+
+namespace VuziDadori.Game.Data;
+
+/// <summary>The player id and the record in the key-value store, each enciphered under its own pass phrase.</summary>
+public sealed class ProfileStore(IKeyValueStore store, SaveSettings settings)
+{
+    public const string IdKey = "Money";
+    public const string RecordKey = "MoneyGuy";
+
+    public bool HasId => store[IdKey] != "";
+
+    public int RecordLength => store[RecordKey].Length;
+
+    public string? ReadId() =>
+        SaveCipher.TryDecrypt(store[IdKey], settings.PlayerIdPassPhrase, out string id) && PlayerId.IsWellFormed(id)
+            ? id
+            : null;
+
+    public MainGameData? ReadRecord() =>
+        SaveCipher.TryDecrypt(store[RecordKey], settings.RecordPassPhrase, out string document)
+            ? SaveDocument.Read(document)
+            : null;
+
+    /// <summary>Reads the newest profile that can be read, and sets aside whatever cannot. Null stands for none.</summary>
+    public (string? Id, MainGameData? Record) Load()
+    {
+        var (id, record) = (ReadId(), ReadRecord());
+        bool isDamaged = (id is null && HasId) || (record is null && RecordLength > 0);
+        if (isDamaged && record is null)
+        {
+            store.FallBack();
+            return Load();
+        }
+        if (isDamaged)
+            store.SetAside();
+        return (id, record);
+    }
+
+    /// <summary>The id reaches the disk in the same write as the next record, so neither is ever there without the other.</summary>
+    public void SetId(string id) => store[IdKey] = SaveCipher.Encrypt(id, settings.PlayerIdPassPhrase);
+
+    public bool Save(MainGameData record)
+    {
+        store[RecordKey] = SaveCipher.Encrypt(SaveDocument.Write(record), settings.RecordPassPhrase);
+        return Commit();
+    }
+
+    public bool Clear()
+    {
+        store[IdKey] = store[RecordKey] = "";
+        return Commit();
+    }
+
+    bool Commit()
+    {
+        if (!store.Flush())
+            return false;
+        store.KeepAsLastGood();
+        return true;
+    }
+}

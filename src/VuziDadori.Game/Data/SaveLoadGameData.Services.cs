@@ -1,0 +1,67 @@
+using VuziDadori.Platform.Services;
+
+namespace VuziDadori.Game.Data;
+
+// The start of the online game services. The profile does not depend on them, so no failure here holds it up.
+public sealed partial class SaveLoadGameData
+{
+    static readonly Consent AnalyticsOnly = new(Advertising: ConsentStatus.Denied, Analytics: ConsentStatus.Granted);
+
+    /// <summary>The cold start: services, sign-in and consent, then the profile.</summary>
+    public void InitializeServices() => Start(ColdStart());
+
+    /// <summary>Restarts what needs the network, and leaves the profile alone.</summary>
+    public void InitializeServicesOnInternetEnabled() => Start(Reconnect());
+
+    IEnumerator<Wait> ColdStart()
+    {
+        yield return Wait.For(StartServices());
+        if (isReset)
+            ResetGameData();
+        else
+            SignIn_LoadPlayerData();
+    }
+
+    IEnumerator<Wait> Reconnect()
+    {
+        yield return Wait.For(StartServices());
+    }
+
+    IEnumerator<Wait> StartServices()
+    {
+        var services = Runtime.Host.Services;
+        var initialising = Begin(services.Initialise);
+        yield return Wait.For(initialising);
+        if (!Succeeded(initialising))
+            yield break;
+
+        if (Device.IsOnline)
+        {
+            var signingIn = Begin(services.SignInAnonymously);
+            yield return Wait.For(signingIn);
+            if (Succeeded(signingIn))
+                Log.Info("Sign in anonymously succeeded!");
+        }
+        Runtime.Guard(AnalyticsOnly, services.RecordConsent);
+    }
+
+    // A service may also fail before it has a task to return.
+    static Task Begin(Func<Task> call)
+    {
+        try
+        {
+            return call();
+        }
+        catch (Exception exception)
+        {
+            return Task.FromException(exception);
+        }
+    }
+
+    bool Succeeded(Task ended)
+    {
+        if (!ended.IsCompletedSuccessfully)
+            Log.Exception(ended.Exception?.GetBaseException() ?? new TaskCanceledException(ended));
+        return ended.IsCompletedSuccessfully;
+    }
+}
