@@ -8,5 +8,5 @@ public static class MenuScene
     public const string Name = "Vuzi Dadori";
 
     public static Node Build(GameSettings settings) =>
-        new Node().With(PersistentManagers.Build(settings), new Canvas());
+        new Node().With(PersistentManagers.Build(settings), AudioManager.Build(), new Canvas());
 }

@@ -1,3 +1,5 @@
+using VuziDadori.Platform.Navigation;
+
 namespace VuziDadori.Game.Content.Arenas;
 
 /// <summary>An arena in a scene. Each holder's children are one set of the plan's points, in the plan's order.</summary>
@@ -7,6 +9,7 @@ public sealed class Arena : Node
         : base(plan.Name)
     {
         Plan = plan;
+        Add(new NavigationFloor(plan.Navigation));
         LeaderSpawns = Holder("Leader spawns", plan.LeaderSpawns);
         RivalWaypoints = Holder("Rival waypoints", plan.RivalWaypoints);
         NeutralSpawns = Holder("Neutral spawns", plan.NeutralSpawns);
@@ -25,5 +28,5 @@ public sealed class Arena : Node
     public static Arena Build(ArenaPlan plan) => new(plan);
 
     Node Holder(string name, IEnumerable<Vector2> points) =>
-        Attach(new Node(name).With([.. points.Select(point => new Node { LocalPosition = point.At() })]));
+        Attach(new Node(name).With([.. points.Select(point => new Node { LocalPosition = point.AtHeight(0) })]));
 }

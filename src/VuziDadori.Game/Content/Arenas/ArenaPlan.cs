@@ -1,9 +1,14 @@
+using VuziDadori.Platform.Navigation;
+
 namespace VuziDadori.Game.Content.Arenas;
 
 /// <summary>An arena as plain data, in (x, z): its floor, what stands on it, and the points that the rules draw from.</summary>
 public sealed class ArenaPlan
 {
     const float Reach = 120;
+
+    /// <summary>How far the middle of a figure keeps from every wall.</summary>
+    const float BodyRadius = 1;
 
     public required string Name { get; init; }
 
@@ -23,6 +28,8 @@ public sealed class ArenaPlan
     public IReadOnlyList<Vector2> LetterSpawns => field ??= Spread(spacing: 35, clearance: 6);
 
     public IReadOnlyList<Vector2[]> Obstacles => field ??= [.. Plots.Select(plot => plot.Boundary)];
+
+    public NavigationMesh Navigation => field ??= NavigationMesh.Bake(Floor, Obstacles, BodyRadius);
 
     public IEnumerable<Piece> Pieces => Plots.SelectMany(plot => plot.Pieces);
 

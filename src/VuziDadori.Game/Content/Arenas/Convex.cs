@@ -51,9 +51,6 @@ public static class Convex
         return Vector2.Distance(point, Vector2.Lerp(from, to, Math.Clamp(along, 0, 1)));
     }
 
-    /// <summary>The point of the world that lies this high above a point of the ground.</summary>
-    public static Vector3 At(this Vector2 point, float height = 0) => new(point.X, height, point.Y);
-
     static float Leftward(Vector2 from, Vector2 to, Vector2 point) =>
         (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
 }

@@ -27,6 +27,7 @@ public sealed class ArenaTests
     {
         Assert.InRange(points.Count, least, int.MaxValue);
         Assert.All(points, point => Assert.InRange(plan.Clearance(point), clearance, 100));
+        Assert.All(points, point => Assert.InRange(plan.Navigation.WalkingDistance(points[0], point), 0, 300));
         Assert.All(points, point => Assert.Single(points, other => Vector2.Distance(point, other) < apart));
     }
 
