@@ -1,4 +1,7 @@
-using VuziDadori.Game.Data;
+using VuziDadori.Game.Flow.Loading;
+using VuziDadori.Game.Flow.Menu;
+using VuziDadori.Game.Flow.PopUps;
+using VuziDadori.Game.Flow.Settings;
 
 namespace VuziDadori.Game.Flow;
 
@@ -7,6 +10,49 @@ public static class MenuScene
 {
     public const string Name = "Vuzi Dadori";
 
-    public static Node Build(GameSettings settings) =>
-        new Node().With(PersistentManagers.Build(settings), AudioManager.Build(), new Canvas());
+    public static Node Build(GameSettings settings)
+    {
+        var managers = new Node("Managers");
+        var wallet = WalletView.Build();
+
+        // From the bottom up: a later screen lies over an earlier one.
+        var canvas = new Canvas().With(
+            MenuView.Build(managers, out var menuManager, out var menu).As(out var menuScreen),
+            SettingsView.Build(managers, settings.Links, out var settingsManager).As(out var settingsScreen),
+            wallet.Holder,
+            PopUpViews.ShopNudge().As(out var shopNavPanel),
+            LoadingView.Build(managers, out var loadingManager).As(out var loadingScreen),
+            Kit.Fader().As(out var fader),
+            PopUpViews.ProcessingScreen().As(out var processingScreen),
+            PopUpViews.NoInternetScreen(() => GameManager.Instance.NointernetTryAgainBtn()).As(out var noInternetScreen),
+            PopUpViews.InfoScreen().As(out var infoScreen)
+        );
+
+        managers.Add(
+            new GameManager
+            {
+                screens = [.. canvas.Children.Except([wallet.Holder, processingScreen])],
+                fader = fader,
+                infoScreen = infoScreen,
+                shopNavPanel = shopNavPanel,
+                processingDataScreen = processingScreen,
+                onInternetScreen = noInternetScreen,
+
+                loadingScreen = loadingScreen,
+                loadingScreenManagerScript = loadingManager,
+
+                menuScreen = menuScreen,
+                menuManagerScript = menuManager,
+                upperStatusHolder = wallet.Holder,
+                upperStatusHolderInside = wallet.Inside,
+                coinText = wallet.Coins,
+                keyText = wallet.Keys,
+                fSolderText = wallet.Soldiers,
+
+                settingsScreen = settingsScreen,
+                settingsManagerScript = settingsManager,
+            }
+        );
+        return new Node().With(PersistentManagers.Build(settings), AudioManager.Build(), managers, canvas);
+    }
 }

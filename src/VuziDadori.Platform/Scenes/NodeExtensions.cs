@@ -13,6 +13,12 @@ public static class NodeExtensions
             return node;
         }
 
+        public T Carrying(Behaviour behaviour)
+        {
+            node.Add(behaviour);
+            return node;
+        }
+
         /// <summary>Hands out a node from the middle of a tree.</summary>
         public T As(out T reference) => reference = node;
 

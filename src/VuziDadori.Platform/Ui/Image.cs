@@ -1,3 +1,4 @@
+using VuziDadori.Platform.Animation;
 using VuziDadori.Platform.Graphics;
 
 namespace VuziDadori.Platform.Ui;
@@ -5,6 +6,9 @@ namespace VuziDadori.Platform.Ui;
 /// <summary>A sprite in a colour, or with no sprite a plain rectangle.</summary>
 public class Image(Sprite? sprite = null) : Element
 {
+    float glideFrom;
+    double glideStart = double.NegativeInfinity;
+
     public Sprite? Sprite { get; set; } = sprite;
 
     public Color Color { get; set; } = Color.White;
@@ -13,16 +17,28 @@ public class Image(Sprite? sprite = null) : Element
     public float FillAmount
     {
         get;
-        set => field = Math.Clamp(value, 0, 1);
+        set
+        {
+            if (IsLive && FillSeconds > 0)
+                (glideFrom, glideStart) = (ShownFill, Stage.Time.RealNow);
+            field = Math.Clamp(value, 0, 1);
+        }
     } = 1;
+
+    /// <summary>How long what is drawn takes to catch up with a new fill amount.</summary>
+    public float FillSeconds { get; set; }
 
     protected virtual Color ShownColor => Color;
 
+    float ShownFill =>
+        float.Lerp(glideFrom, FillAmount, Ease.Out((float)Math.Min(1, (Stage.Time.RealNow - glideStart) / FillSeconds)));
+
     protected override void Paint(Painter painter)
     {
-        if (FillAmount <= 0 || ShownColor.A <= 0)
+        float fill = ShownFill;
+        if (fill <= 0 || ShownColor.A <= 0)
             return;
-        if (FillAmount >= 1)
+        if (fill >= 1)
         {
             painter.DrawSprite(Sprite, Bounds, ShownColor);
             return;
@@ -31,7 +47,7 @@ public class Image(Sprite? sprite = null) : Element
         // A plate gets shorter and keeps its round end; only a sliver, or a drawing, is cut off.
         var shown = Bounds with
         {
-            Size = Bounds.Size * new Vector2(FillAmount, 1),
+            Size = Bounds.Size * new Vector2(fill, 1),
         };
         var outer = painter.State;
         bool isCut = Sprite is not Plate || shown.Size.X < shown.Size.Y;

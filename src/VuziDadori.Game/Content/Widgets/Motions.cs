@@ -47,6 +47,20 @@ public static class Motions
 
     public static MotionSet OnShow(Motion motion) => new(motion) { Initial = motion.Name };
 
+    /// <summary>Plays "Panel Out" and hides the panel when it is over. A panel that is already leaving is left to it.</summary>
+    public static void PopOut(this Behaviour owner, Node panel, Action? then = null)
+    {
+        var leaving = Panel["Panel Out"];
+        if (!panel.IsLive || panel.Get<Animator>().State == leaving)
+            return;
+        panel.Play(leaving.Name);
+        owner.After(leaving.Duration, () =>
+        {
+            panel.Hide();
+            then?.Invoke();
+        });
+    }
+
     static void Pop(Element screen, float alpha, float size)
     {
         screen.Alpha = alpha;

@@ -1,0 +1,63 @@
+namespace VuziDadori.Game.Flow;
+
+// What all screens share: the pause before one opens, the fader, and the gate of the online ones.
+public sealed partial class GameManager
+{
+    /// <summary>Long enough for an opening sound to be heard before its screen appears.</summary>
+    const float OpeningSeconds = 0.2f;
+
+    /// <summary>Everything that <see cref="TurnOffAllScreens"/> hides.</summary>
+    public required IReadOnlyList<Node> screens;
+    public required Element fader;
+    public required Element infoScreen;
+    public required Element shopNavPanel;
+    public required Element processingDataScreen;
+    public required Element onInternetScreen;
+
+    Routine? opening;
+
+    /// <summary>A screen is opening or a fade is running. Meanwhile nothing else opens, and Play is ignored.</summary>
+    public bool IsChangingScreens => opening is { IsRunning: true } || fader.Active;
+
+    /// <summary>The gate of every online feature: offline, it shows the no-internet screen.</summary>
+    public bool HasInternet()
+    {
+        if (!Device.IsOnline)
+            onInternetScreen.Show();
+        return Device.IsOnline;
+    }
+
+    public void NointernetTryAgainBtn()
+    {
+        if (HasInternet())
+            SaveLoadGameData.Instance.InitializeServicesOnInternetEnabled();
+        onInternetScreen.Hide();
+    }
+
+    void TurnOffAllScreens()
+    {
+        foreach (var screen in screens)
+            screen.Hide();
+    }
+
+    /// <summary>Runs <paramref name="announce"/> (the screen's sound) now, and <paramref name="show"/> a moment later.</summary>
+    void Open(Action announce, Action show)
+    {
+        if (IsChangingScreens)
+            return;
+        announce();
+        opening = After(OpeningSeconds, show);
+    }
+
+    void OpenOnline(Action announce, Action show)
+    {
+        if (!IsChangingScreens && HasInternet())
+            Open(announce, show);
+    }
+
+    void Fade(string state)
+    {
+        fader.Show();
+        fader.Play(state);
+    }
+}

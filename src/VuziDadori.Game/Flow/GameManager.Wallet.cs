@@ -1,0 +1,68 @@
+using System.Globalization;
+using VuziDadori.Game.Flow.PopUps;
+
+namespace VuziDadori.Game.Flow;
+
+// The header's three amounts, and the one way in which a reward reaches them.
+public sealed partial class GameManager
+{
+    public required Label coinText;
+    public required Label keyText;
+    public required Label fSolderText;
+
+    /// <summary>Writes the record's amounts into the header. One that has risen plays "Receive Motion".</summary>
+    public void RefreshWallet()
+    {
+        var record = SaveLoadGameData.Instance.gameData;
+        ShowAmount(coinText, record.coinAmount);
+        ShowAmount(keyText, record.keyAmount);
+        ShowAmount(fSolderText, record.soldierAmountCurrency);
+    }
+
+    /// <summary>Adds a reward to the record and shows it. The caller saves.</summary>
+    public void Grant(RewardType type, int amount)
+    {
+        var save = SaveLoadGameData.Instance;
+        var record = save.gameData;
+        switch (type)
+        {
+            case RewardType.coin:
+                Add(ref record.coinAmount);
+                break;
+            case RewardType.key:
+                Add(ref record.keyAmount);
+                break;
+            case RewardType.startBig:
+                Add(ref record.startBiggerAmount);
+                break;
+            case RewardType.soldier:
+                Add(ref record.soldierAmount);
+                Add(ref record.soldierAmountCurrency);
+                break;
+            case RewardType.CoinX5 or RewardType.CoinX4 or RewardType.CoinX3 or RewardType.CoinX2:
+                int booster = Asset_Data.Instance.boostUpgradesAssets.FindIndex(asset => asset.type == type);
+                if (booster >= 0)
+                    Add(ref save.upgradeblesDataInUse[booster].ownAmount);
+                break;
+        }
+        RefreshWallet();
+
+        // Amounts can come from a server: none may take away, or wrap the total round.
+        void Add(ref int total) => total = int.CreateSaturating((long)total + Math.Max(0, amount));
+    }
+
+    /// <summary>Says how many coins or keys are missing, and offers the way to the shop.</summary>
+    public void ShowShortfall(int missing, RewardType currency)
+    {
+        shopNavPanel.Show();
+        shopNavPanel.Get<ShopNav>().text.Text =
+            $"Need <color=#FF3814EC>{missing}</color> {(currency == RewardType.key ? "keys" : "Coins")}";
+    }
+
+    static void ShowAmount(Label label, int amount)
+    {
+        if (label.IsLive && amount > int.Parse(label.Text, CultureInfo.InvariantCulture))
+            label.Play("Receive Motion");
+        label.Text = amount.ToString(CultureInfo.InvariantCulture);
+    }
+}

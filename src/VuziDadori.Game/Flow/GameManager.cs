@@ -1,0 +1,65 @@
+using VuziDadori.Game.Flow.Loading;
+using VuziDadori.Game.Flow.Menu;
+
+namespace VuziDadori.Game.Flow;
+
+/// <summary>The menu scene's hub. It starts the scene up, and its other files open and close each screen.</summary>
+public sealed partial class GameManager : ParentMono
+{
+    public required Element loadingScreen;
+    public required Element menuScreen;
+    public required Element upperStatusHolder;
+    public required Element upperStatusHolderInside;
+    public required LoadingScreenManager loadingScreenManagerScript;
+    public required MenuManager menuManagerScript;
+
+    /// <summary>The first play, with its tutorial, is under way.</summary>
+    public bool isfirstTimePlay;
+
+    public static GameManager Instance => Runtime.Current.Instance<GameManager>();
+
+    /// <summary>The loading is over and its fade has lifted.</summary>
+    public bool isLoadingComplete { get; private set; }
+
+    /// <summary>Leaves a new player nothing to press but Play.</summary>
+    public void FirstTimePlay()
+    {
+        isfirstTimePlay = true;
+        upperStatusHolderInside.Hide();
+        menuManagerScript.buttonsHolder.Hide();
+    }
+
+    public void LoadingScreenIsComplete() => Start(CompleteColdStart());
+
+    protected override void OnCreate() => Register(this);
+
+    protected override void OnFirstStep()
+    {
+        Device.StaysAwake = true;
+        TurnOffAllScreens();
+        loadingScreen.Show();
+        SaveLoadGameData.Instance.InitializeServices();
+    }
+
+    IEnumerator<Wait> CompleteColdStart()
+    {
+        menuManagerScript.SetupMenu();
+        Fade("fade in");
+        yield return Wait.Seconds(1);
+
+        loadingScreen.Hide();
+        menuScreen.Show();
+        upperStatusHolder.Show();
+        Fade("fade out");
+        yield return Wait.Seconds(1);
+
+        fader.Hide();
+        FinishLoading();
+    }
+
+    void FinishLoading()
+    {
+        isLoadingComplete = true;
+        Log.Info("Menu is up.");
+    }
+}

@@ -1,0 +1,90 @@
+namespace VuziDadori.Game.Flow.Loading;
+
+/// <summary>Moves the loading bar of a cold start, and does each piece of the start-up at its own stretch of the bar.</summary>
+public sealed class LoadingScreenManager : ParentMono
+{
+    const float ServerTimeAt = 0.1f, LeaderAt = 0.4f, DoneAt = 0.9f;
+    const int MusicAtPercent = 50;
+
+    public required Element gamelogo;
+    public required Element loadingBarHolder;
+    public required Image loadingBar;
+    public required Label loadingTextPercent;
+    public required Label versionText;
+
+    bool isBackgroundMusicPlaying;
+
+    public void OnStartloadingScreen() => Start(ColdStart());
+
+    public bool isInternetAvailable() => Device.IsOnline;
+
+    protected override void OnCreate()
+    {
+        gamelogo.Hide();
+        loadingBarHolder.Hide();
+        versionText.Text = Device.AppVersion;
+    }
+
+    IEnumerator<Wait> ColdStart()
+    {
+        var (hub, save) = (GameManager.Instance, SaveLoadGameData.Instance);
+        loadingBar.FillAmount = 0;
+        loadingBarHolder.Show();
+        gamelogo.Show();
+        yield return Wait.Until(() => save.isInitializationDone == 1);
+
+        if (!save.gameData.firstTimeInitializeGameDone)
+        {
+            hub.FirstTimePlay();
+            save.SaveGameData();
+        }
+        float progress = 0.06f;
+        yield return Wait.For(CreepPast(ServerTimeAt));
+
+        progress += 0.1f;
+        yield return Wait.For(CreepPast(LeaderAt));
+
+        progress += 0.1f;
+        yield return Wait.For(CreepPast(DoneAt));
+
+        yield return Linger();
+        loadingTextPercent.Text = "100%";
+        loadingBar.FillAmount = 1;
+        yield return Wait.Seconds(Random.Range(1, 3));
+        loadingBarHolder.Hide();
+        yield return Wait.Seconds(1);
+        hub.LoadingScreenIsComplete();
+
+        IEnumerator<Wait> CreepPast(float mark)
+        {
+            while (progress <= mark)
+            {
+                yield return Linger();
+                progress += Random.Range(0.05f, 0.1f);
+                if (ShowPercent(progress) > MusicAtPercent)
+                    StartMusic();
+            }
+        }
+
+        Wait Linger()
+        {
+            loadingBar.FillAmount = progress;
+            ShowPercent(progress);
+            return Wait.Seconds(Random.Range(0, 3));
+        }
+    }
+
+    int ShowPercent(float progress)
+    {
+        int percent = (int)(progress * 100);
+        loadingTextPercent.Text = $"{percent}%";
+        return percent;
+    }
+
+    void StartMusic()
+    {
+        if (!isBackgroundMusicPlaying)
+            AudioManager.Instance.BGM_Play();
+        isBackgroundMusicPlaying = true;
+    }
+}

@@ -1,0 +1,9 @@
+namespace VuziDadori.Game.Flow.PopUps;
+
+/// <summary>The nudge that says how much is missing and leads to the shop. It lives on its own panel.</summary>
+public sealed class ShopNav : ParentMono
+{
+    public required Label text;
+
+    public void CloseBtn() => this.PopOut(Node);
+}

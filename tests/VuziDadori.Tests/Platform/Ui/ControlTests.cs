@@ -1,0 +1,93 @@
+using VuziDadori.Game.Content;
+using VuziDadori.Game.Content.Widgets;
+using static VuziDadori.Game.Content.Widgets.Kit;
+
+namespace VuziDadori.Tests.Platform.Ui;
+
+public sealed class ControlTests
+{
+    readonly List<string> clicks = [];
+
+    [Fact]
+    public void A_click_needs_both_press_and_release_on_an_enabled_button()
+    {
+        using var game = Showing(Clicking("Go").As(out var button));
+        game.Runtime.Ui.Layout();
+        game.Drag(button.CentrePixel, Vector2.Zero).LetGo();
+        game.Drag(Vector2.Zero, button.CentrePixel).LetGo();
+        button.Interactable = false;
+        game.TapAt(button.CentrePixel);
+        Assert.Empty(clicks);
+
+        button.Interactable = true;
+        game.Tap("Go");
+        Assert.Equal(["Go"], clicks);
+    }
+
+    [Fact]
+    public void Dragging_a_row_scrolls_its_list_without_a_click_and_clipped_rows_take_none()
+    {
+        var rows = Enumerable.Range(0, 30).Select(i => Clicking($"Row {i}")).ToArray();
+        using var game = Showing(ScrollList(out var list, Column(0, rows)).Size(300, 256));
+        game.Runtime.Ui.Layout();
+        game.TapAt(rows[5].CentrePixel);
+        game.Drag(rows[3].CentrePixel, rows[1].CentrePixel).LetGo().Wait(1);
+        Assert.Empty(clicks);
+        Assert.InRange(list.Scrolled, 64, 400);
+
+        game.Tap("Row 29").Wait(1);
+        Assert.Equal(["Row 29"], clicks);
+        Assert.InRange(list.Scrolled, list.Range - 32, list.Range);
+    }
+
+    [Fact]
+    public void Keys_reach_only_the_topmost_screen()
+    {
+        var stick = new Joystick(new Element(), new Element());
+        using var game = Showing(
+            stick,
+            Dialog("Lower", 400, () => clicks.Add("lower")).As(out var lower),
+            Dialog("Upper", 400, () => clicks.Add("upper")).As(out var upper),
+            Busy("Wait").As(out var busy)
+        );
+        game.Hold(Key.W).Hold(Key.Right).Press(Key.Escape);
+        busy.Hide();
+        game.Hold(Key.Escape).Hold(Key.Escape).Lift(Key.Escape);
+        Assert.Equal(["upper"], clicks);
+        Assert.Equal(0, stick.Vertical);
+
+        upper.Hide();
+        lower.Hide();
+        game.Wait(1);
+        Assert.Equal(MathF.Sqrt(0.5f), stick.Horizontal, 0.001f);
+        Assert.Equal(MathF.Sqrt(0.5f), stick.Vertical, 0.001f);
+    }
+
+    [Fact]
+    public void The_stick_starts_where_it_is_pressed_and_never_passes_full_tilt()
+    {
+        var stick = new Joystick(new Element(), new Element());
+        using var game = Showing(stick);
+        game.Drag(new Vector2(200, 200), new Vector2(231, 200));
+        Assert.Equal((0.5f, 0), (stick.Horizontal, stick.Vertical));
+        game.Drag(new Vector2(900, 600), new Vector2(900, 100));
+        Assert.Equal((0, 1), (stick.Horizontal, stick.Vertical));
+        game.LetGo();
+        Assert.Equal(0, stick.Vertical);
+    }
+
+    [Fact]
+    public void A_field_edits_whole_characters_at_its_caret_up_to_its_length()
+    {
+        using var game = Showing(Column(8, TextField("First", "", maxLength: 5).As(out var first), TextField("Second", "", 5).As(out var second)));
+        first.Submitted = () => clicks.Add(first.Text);
+        game.Type("lost").Tap("First").Type("a😀c").Press(Key.Left).Press(Key.Backspace).Type("b\n");
+        game.Press(Key.End).Type("d").Type("e").Type("f").Press(Key.Enter).Press(Key.Tab).Type("next");
+        Assert.Equal(["abcde"], clicks);
+        Assert.Equal("next", second.Text);
+    }
+
+    static TestGame Showing(params Node[] elements) => TestGame.Showing(() => new Canvas().With(elements));
+
+    Button Clicking(string caption) => TextButton(caption, Palette.Action).OnClick(() => clicks.Add(caption));
+}
