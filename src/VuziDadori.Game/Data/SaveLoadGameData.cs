@@ -1,3 +1,4 @@
+using VuziDadori.Game.Flow;
 using VuziDadori.Game.Progression.DailyRewards;
 
 namespace VuziDadori.Game.Data;
@@ -45,6 +46,7 @@ public sealed partial class SaveLoadGameData(SaveSettings settings) : ParentMono
         if (!IsLoaded)
             LoadProfile();
         isInitializationDone = Ready;
+        Runtime.Find<GameManager>()?.loadingScreenManagerScript.OnStartloadingScreen();
     }
 
     /// <summary>Writes the whole record, with any other key changed in the store, and returns whether it is on disk.</summary>

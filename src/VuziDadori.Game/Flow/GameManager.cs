@@ -1,5 +1,6 @@
 using VuziDadori.Game.Flow.Loading;
 using VuziDadori.Game.Flow.Menu;
+using VuziDadori.Game.Flow.PopUps;
 
 namespace VuziDadori.Game.Flow;
 
@@ -54,6 +55,8 @@ public sealed partial class GameManager : ParentMono
         yield return Wait.Seconds(1);
 
         fader.Hide();
+        if (SaveLoadGameData.Instance.FoundDamagedSave)
+            Info.Instance.ShowInfo("A damaged save was found and set aside", Icons.Warning);
         FinishLoading();
     }
 

@@ -12,7 +12,7 @@ public static class MenuScene
 
     public static Node Build(GameSettings settings)
     {
-        var managers = new Node("Managers");
+        var managers = new Node("Managers").Carrying(new SaveFailureNotice());
         var wallet = WalletView.Build();
 
         // From the bottom up: a later screen lies over an earlier one.

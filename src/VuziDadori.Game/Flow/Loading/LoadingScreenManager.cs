@@ -31,7 +31,7 @@ public sealed class LoadingScreenManager : ParentMono
         loadingBar.FillAmount = 0;
         loadingBarHolder.Show();
         gamelogo.Show();
-        yield return Wait.Until(() => save.isInitializationDone == 1);
+        yield return Wait.Until(() => save.isInitializationDone == SaveLoadGameData.Ready);
 
         if (!save.gameData.firstTimeInitializeGameDone)
         {
