@@ -24,7 +24,9 @@ public static class MenuScene
             LoadingView.Build(managers, out var loadingManager).As(out var loadingScreen),
             Kit.Fader().As(out var fader),
             PopUpViews.ProcessingScreen().As(out var processingScreen),
-            PopUpViews.NoInternetScreen(() => GameManager.Instance.NointernetTryAgainBtn()).As(out var noInternetScreen),
+            PopUpViews
+                .NoInternetScreen(() => GameManager.Instance.NointernetTryAgainBtn())
+                .As(out var noInternetScreen),
             PopUpViews.InfoScreen().As(out var infoScreen)
         );
 

@@ -31,7 +31,11 @@ public class Image(Sprite? sprite = null) : Element
     protected virtual Color ShownColor => Color;
 
     float ShownFill =>
-        float.Lerp(glideFrom, FillAmount, Ease.Out((float)Math.Min(1, (Stage.Time.RealNow - glideStart) / FillSeconds)));
+        float.Lerp(
+            glideFrom,
+            FillAmount,
+            Ease.Out((float)Math.Min(1, (Stage.Time.RealNow - glideStart) / FillSeconds))
+        );
 
     protected override void Paint(Painter painter)
     {

@@ -54,11 +54,14 @@ public static class Motions
         if (!panel.IsLive || panel.Get<Animator>().State == leaving)
             return;
         panel.Play(leaving.Name);
-        owner.After(leaving.Duration, () =>
-        {
-            panel.Hide();
-            then?.Invoke();
-        });
+        owner.After(
+            leaving.Duration,
+            () =>
+            {
+                panel.Hide();
+                then?.Invoke();
+            }
+        );
     }
 
     static void Pop(Element screen, float alpha, float size)

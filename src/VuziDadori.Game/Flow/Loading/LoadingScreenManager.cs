@@ -3,7 +3,9 @@ namespace VuziDadori.Game.Flow.Loading;
 /// <summary>Moves the loading bar of a cold start, and does each piece of the start-up at its own stretch of the bar.</summary>
 public sealed class LoadingScreenManager : ParentMono
 {
-    const float ServerTimeAt = 0.1f, LeaderAt = 0.4f, DoneAt = 0.9f;
+    const float ServerTimeAt = 0.1f,
+        LeaderAt = 0.4f,
+        DoneAt = 0.9f;
     const int MusicAtPercent = 50;
 
     public required Element gamelogo;

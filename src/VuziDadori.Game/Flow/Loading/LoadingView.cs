@@ -17,7 +17,11 @@ public static class LoadingView
                 .At(Anchor.Centre, y: -90)
                 .Animated(Motions.Appear)
                 .As(out var logo),
-            Column(0, Group(0, [.. Icons.VarnPortraits.Select(Hopper)]), ProgressBar(out var bar, out var percent, height: 38))
+            Column(
+                    0,
+                    Group(0, [.. Icons.VarnPortraits.Select(Hopper)]),
+                    ProgressBar(out var bar, out var percent, height: 38)
+                )
                 .Wide(660)
                 .At(Anchor.Bottom, y: -84)
                 .As(out var barHolder),
@@ -39,5 +43,12 @@ public static class LoadingView
     }
 
     static Node Hopper(Sprite portrait, int place) =>
-        Icon(portrait, 62).Animated(Motions.Loop(1.5f, (it, t) => it.Shift = new Vector2(0, 6 - 18 * MathF.Pow(Math.Max(0, Ease.Wave(t - place * 0.07f)), 3))));
+        Icon(portrait, 62)
+            .Animated(
+                Motions.Loop(
+                    1.5f,
+                    (it, t) =>
+                        it.Shift = new Vector2(0, 6 - 18 * MathF.Pow(Math.Max(0, Ease.Wave(t - place * 0.07f)), 3))
+                )
+            );
 }

@@ -17,7 +17,10 @@ public sealed record MenuParts
 /// <summary>The main menu, laid round the leader who stands in the arena behind it.</summary>
 public static class MenuView
 {
-    const float Edge = 20, SideButton = 104, BottomRow = -44, BesidePlay = 282;
+    const float Edge = 20,
+        SideButton = 104,
+        BottomRow = -44,
+        BesidePlay = 282;
 
     static GameManager Hub => GameManager.Instance;
 
@@ -26,23 +29,36 @@ public static class MenuView
         var buttons = Layer(
             Column(
                     6,
-                    Button(Palette.Panel, 340, 84,
-                        Icon(null, 62).As(out var picture),
-                        Column(
-                            3,
-                            Label("", 21).Left().Literal().As(out var name),
-                            Box(
-                                    ProgressBar(out var rankBar, out var stars).Spaced(left: 22),
-                                    Icon(Icons.Star, 42).With(Heading("", 18).At(Anchor.Centre, y: 2).As(out var rank)).Floating(Anchor.Left, x: -4)
-                                )
-                                .Size(Length.Fill, 28)
+                    Button(
+                            Palette.Panel,
+                            340,
+                            84,
+                            Icon(null, 62).As(out var picture),
+                            Column(
+                                3,
+                                Label("", 21).Left().Literal().As(out var name),
+                                Box(
+                                        ProgressBar(out var rankBar, out var stars).Spaced(left: 22),
+                                        Icon(Icons.Star, 42)
+                                            .With(Heading("", 18).At(Anchor.Centre, y: 2).As(out var rank))
+                                            .Floating(Anchor.Left, x: -4)
+                                    )
+                                    .Size(Length.Fill, 28)
+                            )
                         )
-                    ).Named("Profile").Set(card => ((Element)card.Children[0]).FillWidth()),
-                    Row(10, Score(Icons.Crowd, "Best", out var best), Score(Icons.Globe, "World", out var worldScore).As(out var world))
+                        .Named("Profile")
+                        .Set(card => ((Element)card.Children[0]).FillWidth()),
+                    Row(
+                        10,
+                        Score(Icons.Crowd, "Best", out var best),
+                        Score(Icons.Globe, "World", out var worldScore).As(out var world)
+                    )
                 )
                 .Wide(340)
                 .At(Anchor.TopLeft, Edge, 14),
-            IconButton("Settings", Icons.Settings, Palette.Panel, 58).At(Anchor.TopRight, -Edge, 14).OnClick(() => Hub.SettingScreenOpen()),
+            IconButton("Settings", Icons.Settings, Palette.Panel, 58)
+                .At(Anchor.TopRight, -Edge, 14)
+                .OnClick(() => Hub.SettingScreenOpen()),
             Side(
                 Anchor.Left,
                 MenuButton("Missions", Icon(Icons.Missions, 58)).With(Badge().As(out var missionsBadge)),
@@ -55,12 +71,21 @@ public static class MenuView
                 MenuButton("Ranking", Icon(Icons.Ranking, 58)).With(Badge().As(out var rankingBadge)),
                 MenuButton("Varns", Icon(Icons.Varns, 58))
             ),
-            Button(Palette.Confirm, 220, 82, Icon(Icons.StartBig, 48), Heading("Start", 25), Heading("", 25).As(out var startAmount))
+            Button(
+                    Palette.Confirm,
+                    220,
+                    82,
+                    Icon(Icons.StartBig, 48),
+                    Heading("Start", 25),
+                    Heading("", 25).As(out var startAmount)
+                )
                 .With(Icon(Icons.Advert, 40).Floating(Anchor.TopLeft, -10, -14))
                 .At(Anchor.Bottom, -BesidePlay, BottomRow)
                 .Hidden()
                 .As(out var startBigger),
-            TextButton("Events", Palette.Panel, 220, 82, Icons.Events).With(Badge().As(out var eventsBadge)).At(Anchor.Bottom, BesidePlay, BottomRow)
+            TextButton("Events", Palette.Panel, 220, 82, Icons.Events)
+                .With(Badge().As(out var eventsBadge))
+                .At(Anchor.Bottom, BesidePlay, BottomRow)
         );
 
         manager = managers.Add(
@@ -90,17 +115,26 @@ public static class MenuView
 
         // Play stands outside the other buttons, which a first launch hides; the logo then takes their place.
         return Layer(
-            new Image(Icons.Logo).Size(308, 165).At(Anchor.TopLeft, Edge, Edge).EachFrame(logo => logo.Alpha = buttons.Active ? 0 : 1),
+            new Image(Icons.Logo)
+                .Size(308, 165)
+                .At(Anchor.TopLeft, Edge, Edge)
+                .EachFrame(logo => logo.Alpha = buttons.Active ? 0 : 1),
             buttons,
-            Box(Button(Palette.Action, 304, 100, Heading("PLAY", 52))).At(Anchor.Bottom, y: BottomRow).Animated(Motions.Pulse)
+            Box(Button(Palette.Action, 304, 100, Heading("PLAY", 52)))
+                .At(Anchor.Bottom, y: BottomRow)
+                .Animated(Motions.Pulse)
         );
     }
 
-    static Stack Side(Vector2 anchor, params ReadOnlySpan<Node> buttons) => Column(16, buttons).FitWidth().Pad(Edge, 0).At(anchor, y: -6);
+    static Stack Side(Vector2 anchor, params ReadOnlySpan<Node> buttons) =>
+        Column(16, buttons).FitWidth().Pad(Edge, 0).At(anchor, y: -6);
 
     static Button MenuButton(string caption, Image icon) =>
-        Button(Palette.Panel, SideButton, SideButton, Column(1, icon, Heading(caption, 17)).FitWidth()).Pad(4, 0, 4, Plates.Button.Lip);
+        Button(Palette.Panel, SideButton, SideButton, Column(1, icon, Heading(caption, 17)).FitWidth())
+            .Pad(4, 0, 4, Plates.Button.Lip);
 
     static Element Score(Sprite icon, string caption, out Label score) =>
-        Pill(Row(6, Icon(icon, 28), Note(caption, 15), Label("", 19).Right().As(out score))).Size(165, 34).Pad(8, 0, 14, 0);
+        Pill(Row(6, Icon(icon, 28), Note(caption, 15), Label("", 19).Right().As(out score)))
+            .Size(165, 34)
+            .Pad(8, 0, 14, 0);
 }

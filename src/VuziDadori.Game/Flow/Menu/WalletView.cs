@@ -7,7 +7,12 @@ public sealed record WalletView(Element Holder, Element Inside, Label Soldiers, 
 {
     public static WalletView Build()
     {
-        var inside = Group(12, Counter(Icons.Soldier, out var soldiers), Counter(Icons.Key, out var keys, 116), Counter(Icons.Coin, out var coins, 150));
+        var inside = Group(
+            12,
+            Counter(Icons.Soldier, out var soldiers),
+            Counter(Icons.Key, out var keys, 116),
+            Counter(Icons.Coin, out var coins, 150)
+        );
         return new WalletView(Box(inside).At(Anchor.TopRight, -94, 12).Hidden(), inside, soldiers, keys, coins);
     }
 }

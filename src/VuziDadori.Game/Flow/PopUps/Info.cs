@@ -3,7 +3,8 @@ namespace VuziDadori.Game.Flow.PopUps;
 /// <summary>A short message with an icon, which goes away by itself. It lives on the info screen.</summary>
 public sealed class Info : ParentMono
 {
-    const float ShownSeconds = 4, LeavingSeconds = 1;
+    const float ShownSeconds = 4,
+        LeavingSeconds = 1;
 
     public required Label infoText;
     public required Image icon;

@@ -7,12 +7,29 @@ public static class PopUpViews
 {
     public static Element InfoScreen()
     {
-        var body = Slab(Plates.Button with { Gloss = 0 }, Palette.Card, Group(14, Icon(null, 52).As(out var icon), InkLabel("", 23).As(out var text)))
+        var body = Slab(
+                Plates.Button with
+                {
+                    Gloss = 0,
+                },
+                Palette.Card,
+                Group(14, Icon(null, 52).As(out var icon), InkLabel("", 23).As(out var text))
+            )
             .High(80)
             .Pad(20, 0, 28, Plates.Button.Lip)
             .At(Anchor.Top, y: 84)
             .Animated(Motions.Notice);
-        return Layer(body).Pad(24, 0).Hidden().Carrying(new Info { infoText = text, icon = icon, body = body });
+        return Layer(body)
+            .Pad(24, 0)
+            .Hidden()
+            .Carrying(
+                new Info
+                {
+                    infoText = text,
+                    icon = icon,
+                    body = body,
+                }
+            );
     }
 
     public static Element ShopNudge()
@@ -37,7 +54,16 @@ public static class PopUpViews
                 "NO INTERNET",
                 540,
                 close: null,
-                Well(Column(10, Icon(Icons.Internet, 120), Label("The server can't be reached.", 26), Note("Check your connection and try again.\nBattles can still be played offline.", 19))).High(Length.Fit).Pad(22),
+                Well(
+                        Column(
+                            10,
+                            Icon(Icons.Internet, 120),
+                            Label("The server can't be reached.", 26),
+                            Note("Check your connection and try again.\nBattles can still be played offline.", 19)
+                        )
+                    )
+                    .High(Length.Fit)
+                    .Pad(22),
                 TextButton("Try again", Palette.Action, 260, 70).OnClick(retry).OnEscape()
             )
             .Hidden();

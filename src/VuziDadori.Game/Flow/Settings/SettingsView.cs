@@ -30,7 +30,17 @@ public static class SettingsView
                         )
                     )
                     .High(Length.Fit),
-                Well(Row(12, Icon(Icons.Soldier, 40), Label("Account"), Spacer(), Note("Username"), Label().Literal().As(out var username))).High(Length.Fit),
+                Well(
+                        Row(
+                            12,
+                            Icon(Icons.Soldier, 40),
+                            Label("Account"),
+                            Spacer(),
+                            Note("Username"),
+                            Label().Literal().As(out var username)
+                        )
+                    )
+                    .High(Length.Fit),
                 Row(
                     12,
                     Link("Language", Icons.Language, Palette.Confirm).OnClick(languagePanel.Show),

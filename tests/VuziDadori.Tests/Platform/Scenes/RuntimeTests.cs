@@ -57,7 +57,8 @@ public sealed class RuntimeTests
     {
         using var game = TestGame.Showing(() => Probed("a"));
         game.FrameSeconds = 0.07f;
-        int gameTicks = 0, realTicks = 0;
+        int gameTicks = 0,
+            realTicks = 0;
         game.Instance<Probe>().Start(Ticking(Wait.Seconds(0.25f), () => gameTicks++));
         game.Instance<Probe>().Start(Ticking(Wait.RealSeconds(0.25f), () => realTicks++));
         game.Wait(70);
@@ -87,7 +88,12 @@ public sealed class RuntimeTests
         var routine = probe.Start(Outer());
         Assert.Equal(["began"], steps);
 
-        Action end = how switch { "stop" => routine.Stop, "hide" => probe.Node.Parent!.Hide, _ => probe.Node.DestroyNow };
+        Action end = how switch
+        {
+            "stop" => routine.Stop,
+            "hide" => probe.Node.Parent!.Hide,
+            _ => probe.Node.DestroyNow,
+        };
         end();
         game.Wait(2);
         Assert.Equal(["began", "unwound"], steps);
@@ -141,7 +147,12 @@ public sealed class RuntimeTests
     public void A_child_follows_a_turned_and_scaled_parent()
     {
         var child = new Node { LocalPosition = new Vector3(0, 0, 1) };
-        _ = new Node { Position = new Vector3(10, 0, 0), LocalScale = new Vector3(2), Yaw = 90 }.With(child);
+        _ = new Node
+        {
+            Position = new Vector3(10, 0, 0),
+            LocalScale = new Vector3(2),
+            Yaw = 90,
+        }.With(child);
         Assert.Equal(0, Vector3.Distance(new Vector3(12, 0, 0), child.Position), 0.001f);
 
         child.Position = new Vector3(10, 0, 4);
@@ -151,7 +162,11 @@ public sealed class RuntimeTests
     [Fact]
     public void An_animator_follows_its_parameters_and_leaves_a_state_that_has_played_out()
     {
-        var motions = new MotionSet(new("Idle", 1) { Loops = true }, new("Run", 1) { Loops = true }, new("Wave", 1) { Then = "Idle" })
+        var motions = new MotionSet(
+            new("Idle", 1) { Loops = true },
+            new("Run", 1) { Loops = true },
+            new("Wave", 1) { Then = "Idle" }
+        )
         {
             Initial = "Idle",
             Transitions = [new("Idle", "Run", it => it.GetBool("fast")), new("Run", "Idle", it => !it.GetBool("fast"))],

@@ -79,7 +79,13 @@ public sealed class ControlTests
     [Fact]
     public void A_field_edits_whole_characters_at_its_caret_up_to_its_length()
     {
-        using var game = Showing(Column(8, TextField("First", "", maxLength: 5).As(out var first), TextField("Second", "", 5).As(out var second)));
+        using var game = Showing(
+            Column(
+                8,
+                TextField("First", "", maxLength: 5).As(out var first),
+                TextField("Second", "", 5).As(out var second)
+            )
+        );
         first.Submitted = () => clicks.Add(first.Text);
         game.Type("lost").Tap("First").Type("a😀c").Press(Key.Left).Press(Key.Backspace).Type("b\n");
         game.Press(Key.End).Type("d").Type("e").Type("f").Press(Key.Enter).Press(Key.Tab).Type("next");
