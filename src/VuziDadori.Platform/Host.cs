@@ -3,6 +3,7 @@ using VuziDadori.Platform.Device;
 using VuziDadori.Platform.Services;
 using VuziDadori.Platform.Storage;
 using VuziDadori.Platform.Ui;
+using VuziDadori.Platform.Web;
 
 namespace VuziDadori.Platform;
 
@@ -13,6 +14,7 @@ public sealed record Host
     public required Log Log { get; init; }
     public required IKeyValueStore Store { get; init; }
     public required IGameServices Services { get; init; }
+    public required IWebClient Web { get; init; }
     public required ITypeface Typeface { get; init; }
     public IAudioOutput Audio { get; init; } = new SilentOutput();
 }

@@ -5,7 +5,12 @@ public sealed class FakeDevice(TimeProvider clock, string dataDirectory) : IDevi
 {
     public bool IsOnline { get; set; } = true;
 
-    public DateTime LocalNow => clock.GetUtcNow().DateTime;
+    /// <summary>How far the device's date is set from the true one.</summary>
+    public TimeSpan DateError { get; set; }
+
+    public DateTime LocalNow => clock.GetUtcNow().DateTime + DateError;
+
+    public TimeSpan Uptime => clock.GetUtcNow() - DateTimeOffset.UnixEpoch;
 
     public string AppVersion => "1.2.3";
 

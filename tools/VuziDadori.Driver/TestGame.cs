@@ -10,11 +10,14 @@ namespace VuziDadori.Driver;
 public partial class TestGame : GameDriver
 {
     readonly Log log = new();
+    readonly TestServer? ownServer;
 
-    public TestGame(int seed = 1, FakeTimeProvider? clock = null)
+    /// <param name="server">One to share with other games, whose clock this game then lives by.</param>
+    public TestGame(int seed = 1, TestServer? server = null)
     {
         Seed = seed;
-        Clock = clock ?? new FakeTimeProvider(new DateTimeOffset(2027, 3, 10, 10, 0, 0, TimeSpan.Zero));
+        Server = server ?? (ownServer = new TestServer());
+        Web = new ScriptedWeb(Server, Clock);
         Device = new FakeDevice(Clock, Directory.CreateTempSubdirectory("vuzi-dadori-").FullName);
         Follow(log);
     }
@@ -22,7 +25,12 @@ public partial class TestGame : GameDriver
     public int Seed { get; private set; }
 
     /// <summary>The calendar's time. It moves with the frames, and a script can move it on by days.</summary>
-    public FakeTimeProvider Clock { get; }
+    public FakeTimeProvider Clock => Server.Clock;
+
+    public TestServer Server { get; }
+
+    /// <summary>The line to the server, on which a script can make things go wrong.</summary>
+    public ScriptedWeb Web { get; }
 
     public FakeDevice Device { get; }
 
@@ -65,6 +73,7 @@ public partial class TestGame : GameDriver
     public override void Dispose()
     {
         base.Dispose();
+        ownServer?.Dispose();
         Directory.Delete(Device.DataDirectory, recursive: true);
     }
 
@@ -75,6 +84,7 @@ public partial class TestGame : GameDriver
             Log = log,
             Store = new FileStore(Device, log, Files),
             Services = Services,
+            Web = Web,
             Audio = Audio,
             Typeface = new EvenTypeface(),
         };

@@ -8,6 +8,9 @@ public interface IDevice
 
     DateTime LocalNow { get; }
 
+    /// <summary>Time since some fixed moment. It goes on through pauses, and setting the date does not move it.</summary>
+    TimeSpan Uptime { get; }
+
     string AppVersion { get; }
 
     /// <summary>The folder that keeps the player's data between runs.</summary>

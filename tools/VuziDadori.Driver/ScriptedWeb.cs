@@ -1,0 +1,47 @@
+using VuziDadori.Platform.Web;
+
+namespace VuziDadori.Driver;
+
+/// <summary>
+/// Settles each request at once and hands its reply over on the next frame, so that a run on the fast clock is always
+/// the same. A fault names the requests that it hits, such as "GetTime" or "Events"; without a name it hits them all.
+/// </summary>
+public sealed class ScriptedWeb(IWebClient server, TimeProvider clock) : IWebClient
+{
+    static readonly TimeSpan NextFrame = TimeSpan.FromTicks(1);
+
+    readonly List<(string? Name, TimeSpan After, WebReply? Reply)> faults = [];
+
+    public List<WebRequest> Sent { get; } = [];
+
+    public int Count(string name) => Sent.Count(request => request.Name == name);
+
+    /// <summary>The request fails without reaching the server.</summary>
+    public void Drop(string? name = null) => faults.Add((name, NextFrame, WebReply.Failure("Nobody listens.")));
+
+    /// <summary>The request never reaches the server, and fails when its time is up.</summary>
+    public void Hang(string? name = null) =>
+        faults.Add((name, HttpWebClient.DefaultTimeout, WebReply.Failure("The request timed out.")));
+
+    /// <summary>The server acts at once, but its reply is so many seconds of the clock on its way.</summary>
+    public void Delay(string? name, float seconds) => faults.Add((name, TimeSpan.FromSeconds(seconds), null));
+
+    /// <summary>This text comes back in place of the server's.</summary>
+    public void Answer(string? name, string text) => faults.Add((name, NextFrame, WebReply.Success(text)));
+
+    /// <summary>Ends every fault. Replies already on their way stay late.</summary>
+    public void Mend() => faults.Clear();
+
+    public Task<WebReply> Send(WebRequest request)
+    {
+        Sent.Add(request);
+        var (_, after, scripted) = faults.LastOrDefault(
+            fault => fault.Name is null || fault.Name == request.Name,
+            (null, NextFrame, null)
+        );
+        var reply = scripted ?? server.Send(request).Result;
+        var arrival = new TaskCompletionSource<WebReply>();
+        clock.CreateTimer(_ => arrival.SetResult(reply), null, after, Timeout.InfiniteTimeSpan);
+        return arrival.Task;
+    }
+}
