@@ -36,13 +36,16 @@ public sealed partial class SaveLoadGameData
             yield break;
 
         if (Device.IsOnline)
-        {
-            var signingIn = Begin(services.SignInAnonymously);
-            yield return Wait.For(signingIn);
-            if (Succeeded(signingIn))
-                Log.Info("Sign in anonymously succeeded!");
-        }
+            yield return Wait.For(SignInAnonymously());
         Runtime.Guard(AnalyticsOnly, services.RecordConsent);
+    }
+
+    IEnumerator<Wait> SignInAnonymously()
+    {
+        var signingIn = Begin(Runtime.Host.Services.SignInAnonymously);
+        yield return Wait.For(signingIn);
+        if (Succeeded(signingIn))
+            Log.Info("Sign in anonymously succeeded!");
     }
 
     // A service may also fail before it has a task to return.
