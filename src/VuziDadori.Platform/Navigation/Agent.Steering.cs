@@ -4,16 +4,16 @@ namespace VuziDadori.Platform.Navigation;
 public sealed partial class Agent
 {
     /// <summary>The share of an overlap that is undone in a second, were it to go on at its first rate.</summary>
-    const float Stiffness = 16;
+    const float Stiffness = 22;
 
     /// <summary>A follower stops pressing forward once those ahead overlap it by this much.</summary>
-    const float FullBlock = 0.6f;
+    const float FullBlock = 0.8f;
 
     /// <summary>Followers copy this share of their goal's motion, which keeps a running crowd round and not a file.</summary>
-    const float Escort = 0.8f;
+    const float Escort = 0.9f;
 
     /// <summary>The least share of its speed that a follower keeps in the crush at a corner.</summary>
-    const float CornerPace = 0.5f;
+    const float CornerPace = 0.6f;
 
     /// <summary>Strangers deflect an agent by at most this share of its stride, so they never hold it up for good.</summary>
     const float StrangerPush = 0.45f;
@@ -21,7 +21,8 @@ public sealed partial class Agent
     /// <summary>The dead band: with its goal at rest, a follower ignores any drift slower than this.</summary>
     const float RestSpeed = 1.2f;
 
-    const float SettlingSeconds = 0.6f;
+    const float SettlingSeconds = 1.5f;
+    const float RousingSeconds = 0.15f;
     const float Smoothing = 10;
     const float TurnRate = 12;
 
@@ -29,10 +30,15 @@ public sealed partial class Agent
     Vector2 lastGoal;
     Vector2 goalVelocity;
 
-    /// <summary>Fades to 0 while a follower is held up short of a goal at rest, which lets a large crowd settle.</summary>
+    /// <summary>Fades to 0 once a follower has joined those round a goal at rest, which lets a large crowd settle.</summary>
     float urge;
 
     internal Vector2 Position => here.Position;
+
+    /// <summary>Arrival spreads back from the goal by touch, so a queue at a narrow place never takes itself to be there.</summary>
+    internal bool HasArrived => IsLeader || urge < 1;
+
+    bool IsAtGoal => Vector2.DistanceSquared(here.Position, route.Goal.Position) < Radius * Radius;
 
     bool IsFollower => Group != 0 && !IsLeader;
 
@@ -86,8 +92,8 @@ public sealed partial class Agent
     Vector2 Follow(Vector2 heading, float pace, in Press press, float seconds)
     {
         bool isGoalAtRest = goalVelocity.LengthSquared() < RestSpeed * RestSpeed;
-        if (!isGoalAtRest || press.Ahead == 0)
-            urge = MathF.Min(1, urge + seconds / SettlingSeconds * 4);
+        if (!isGoalAtRest || !(press.IsBehindArrived || IsAtGoal))
+            urge = MathF.Min(1, urge + seconds / RousingSeconds);
         else if (Vector2.Dot(velocity, heading) < 2 * RestSpeed)
             urge = MathF.Max(0, urge - seconds / SettlingSeconds);
 
@@ -96,7 +102,8 @@ public sealed partial class Agent
         if (route.IsStraight)
             wish += goalVelocity * Escort;
         wish = wish.NoLongerThan(Speed) + press.FromComrades * Stiffness;
-        return isGoalAtRest ? wish - wish.NoLongerThan(RestSpeed) : wish;
+        // The band widens as the urge fades, which stops the last slow creep of a crowd that is easing apart.
+        return isGoalAtRest ? wish - wish.NoLongerThan(RestSpeed * (2 - urge)) : wish;
     }
 
     // Works on the quaternion's two live components directly: thousands of arctangents a frame would show.

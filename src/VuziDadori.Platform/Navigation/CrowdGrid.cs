@@ -6,18 +6,12 @@ namespace VuziDadori.Platform.Navigation;
 sealed class CrowdGrid
 {
     /// <summary>Less than anyone can see, but enough to tell apart agents that were placed on one spot.</summary>
-    const float Scatter = 1e-3f;
-
-    const float GoldenAngle = 2.3999631f;
-
-    static readonly Vector2[] Offsets =
-    [
-        .. Enumerable
-            .Range(0, 64)
-            .Select(i => new Vector2(MathF.Cos(i * GoldenAngle), MathF.Sin(i * GoldenAngle)) * Scatter),
-    ];
+    const float Scatter = 0.02f;
 
     readonly DiscGrid grid = new();
+
+    /// <summary>By the grid's slots: 1 for an agent that has arrived, else 0.</summary>
+    float[] arrived = [];
 
     public void Fill(ReadOnlySpan<Agent> agents)
     {
@@ -25,13 +19,13 @@ sealed class CrowdGrid
         for (int i = 0; i < agents.Length; i++)
         {
             var agent = agents[i];
-            discs[i] = new Disc(
-                agent.Position + Offsets[i % Offsets.Length],
-                agent.Radius * AgentSystem.Packing,
-                agent.Group
-            );
+            discs[i] = new Disc(agent.Position + Offset((uint)i), agent.Radius * AgentSystem.Packing, agent.Group);
         }
         grid.Sort();
+        if (arrived.Length < agents.Length + DiscGrid.Lanes)
+            arrived = new float[2 * (agents.Length + DiscGrid.Lanes)];
+        for (int slot = 0; slot < agents.Length; slot++)
+            arrived[slot] = agents[grid.IndexAt(slot)].HasArrived ? 1 : 0;
     }
 
     public Press PressOn(int agent, Vector2 heading)
@@ -43,6 +37,7 @@ sealed class CrowdGrid
             strangersX = default,
             strangersY = default;
         Vector256<float> ahead = default,
+            arrivedAhead = default,
             contacts = default;
         for (int row = block.FirstRow; row <= block.LastRow; row++)
         for (var (slot, end) = grid.Slots(block, row); slot < end; slot += DiscGrid.Lanes)
@@ -57,7 +52,9 @@ sealed class CrowdGrid
             comradesY += pushY & comrade;
             strangersX += Vector256.AndNot(pushX, comrade);
             strangersY += Vector256.AndNot(pushY, comrade);
-            ahead -= Vector256.MinNative(pushX * heading.X + pushY * heading.Y, Vector256<float>.Zero) & comrade;
+            var inTheWay = -Vector256.MinNative(pushX * heading.X + pushY * heading.Y, Vector256<float>.Zero) & comrade;
+            ahead += inTheWay;
+            arrivedAhead += inTheWay * Vector256.Create(arrived, slot);
             contacts += Vector256<float>.One & touching;
         }
 
@@ -66,10 +63,15 @@ sealed class CrowdGrid
         return new Press(
             new Vector2(Vector256.Sum(comradesX), Vector256.Sum(comradesY)) * share,
             new Vector2(Vector256.Sum(strangersX), Vector256.Sum(strangersY)) * share,
-            Vector256.Sum(ahead)
+            Vector256.Sum(ahead),
+            Vector256.GreaterThanAny(arrivedAhead, Vector256<float>.Zero)
         );
     }
+
+    // Multiples of these two fractions of 2^32 cover a square evenly and never repeat.
+    static Vector2 Offset(uint agent) =>
+        new Vector2((int)(agent * 0xC13F_A9A9), (int)(agent * 0x91E1_0DA5)) * (Scatter / uint.MaxValue);
 }
 
 /// <summary>The overlaps on one agent as pushes, and how deeply the comrades ahead of it stand in its way.</summary>
-readonly record struct Press(Vector2 FromComrades, Vector2 FromStrangers, float Ahead);
+readonly record struct Press(Vector2 FromComrades, Vector2 FromStrangers, float Ahead, bool IsBehindArrived);

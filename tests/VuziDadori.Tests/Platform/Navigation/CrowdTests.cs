@@ -1,0 +1,104 @@
+using VuziDadori.Platform.Navigation;
+
+namespace VuziDadori.Tests.Platform.Navigation;
+
+public sealed class CrowdTests
+{
+    [Theory]
+    [InlineData(5, 14, 1 / 60f)]
+    [InlineData(300, 14, 1 / 60f)]
+    [InlineData(300, 11, 1 / 30f)]
+    [InlineData(120, 11, 0.1f)]
+    public void A_crowd_follows_through_the_yard_then_gathers_and_comes_to_rest(
+        int size,
+        float speed,
+        float frameSeconds
+    )
+    {
+        using var game = Yard.Open(frameSeconds);
+        var (leader, followers) = Muster(game, size, speed);
+        foreach (
+            var stop in new Vector3[]
+            {
+                new(-30, 0, 30),
+                new(22, 0, 42),
+                new(55, 0, -55),
+                new(-10, 0, 8),
+                new(-2, 0, 38),
+            }
+        )
+        {
+            leader.SetDestination(stop);
+            game.Until(
+                () =>
+                {
+                    Assert.All(followers, each => Assert.True(Yard.IsOpenGround(each.Node.Position.OnGround())));
+                    return leader.RemainingDistance < 0.01f;
+                },
+                within: leader.RemainingDistance / leader.Speed * 1.1f + 0.3f
+            );
+        }
+
+        game.Wait(20);
+        var settled = Places(followers);
+        game.Wait(1);
+        Assert.All(settled.Zip(Places(followers), Vector2.Distance), moved => Assert.InRange(moved, 0, 0.03f));
+        Assert.Equal(0, leader.RemainingDistance, 0.01f);
+        Assert.All(followers, each => Assert.InRange(each.RemainingDistance, 1, 4 + 3.4f * MathF.Sqrt(size)));
+        Assert.InRange(LeastGap(settled), 1, 2.4f);
+    }
+
+    [Fact]
+    public void Followers_made_on_one_spot_spread_out_even_at_speed_zero()
+    {
+        using var game = Yard.Open();
+        var (_, followers) = Muster(game, 40, speed: 0);
+        game.Wait(3);
+        Assert.InRange(LeastGap(Places(followers)), 1.4f, 2.4f);
+    }
+
+    [Fact]
+    public void A_running_crowd_faces_its_way_and_does_not_shiver()
+    {
+        using var game = Yard.Open();
+        var (leader, followers) = Muster(game, 40, speed: 14);
+        game.Wait(2);
+        leader.SetDestination(new Vector3(-50, 0, 8));
+        game.Wait(2.5f);
+        var before = Places(followers);
+        game.Step();
+        var now = Places(followers);
+        game.Step();
+        var next = Places(followers);
+        for (int i = 0; i < followers.Length; i++)
+        {
+            Assert.InRange(Vector2.Distance(next[i] - now[i], now[i] - before[i]), 0, 0.02f);
+            Assert.InRange(followers[i].Node.Yaw, -125, -55);
+        }
+    }
+
+    static (Agent Leader, Agent[] Followers) Muster(TestGame game, int size, float speed)
+    {
+        Vector2 start = new(10, 12);
+        var leader = game.Put(
+            new Agent
+            {
+                Speed = 11,
+                Group = 1,
+                IsLeader = true,
+            },
+            start
+        );
+        Agent[] followers =
+        [
+            .. Enumerable.Range(0, size).Select(_ => game.Put(new Agent { Speed = speed, Group = 1 }, start)),
+        ];
+        leader.Node.EachFrame(node => Array.ForEach(followers, each => each.SetDestination(node.Position)));
+        return (leader, followers);
+    }
+
+    static Vector2[] Places(Agent[] agents) => [.. agents.Select(agent => agent.Node.Position.OnGround())];
+
+    static float LeastGap(Vector2[] places) =>
+        places.SelectMany((place, i) => places.Take(i).Select(other => Vector2.Distance(place, other))).Min();
+}
