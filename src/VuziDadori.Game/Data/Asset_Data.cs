@@ -21,6 +21,16 @@ public sealed class Asset_Data : ParentMono
     public required List<string> aiPlayerNames;
     public required IconAsset iconAsset;
 
+    // The reveal's models
+    public required Func<Node> coinPrefab;
+    public required Func<Node> keyPrefab;
+    public required Func<Node> medal;
+    public required Func<Node> x2Multiplier;
+    public required Func<Node> x3Multiplier;
+    public required Func<Node> x4Multiplier;
+    public required Func<Node> x5Multiplier;
+    public required Func<Node> soldierPrefab;
+
     public static Asset_Data Instance => Runtime.Current.Instance<Asset_Data>();
 
     protected override void OnCreate() => RegisterPersistent(this);

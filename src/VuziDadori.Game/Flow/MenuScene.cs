@@ -2,6 +2,7 @@ using VuziDadori.Game.Flow.Loading;
 using VuziDadori.Game.Flow.Menu;
 using VuziDadori.Game.Flow.PopUps;
 using VuziDadori.Game.Flow.Settings;
+using VuziDadori.Game.Flow.Unveil;
 
 namespace VuziDadori.Game.Flow;
 
@@ -13,6 +14,7 @@ public static class MenuScene
     public static Node Build(GameSettings settings)
     {
         var managers = new Node("Managers").Carrying(new SaveFailureNotice());
+        var showcase = new Showcase();
         var wallet = WalletView.Build();
 
         // From the bottom up: a later screen lies over an earlier one.
@@ -20,6 +22,7 @@ public static class MenuScene
             MenuView.Build(managers, out var menuManager, out var menu).As(out var menuScreen),
             SettingsView.Build(managers, settings.Links, out var settingsManager).As(out var settingsScreen),
             wallet.Holder,
+            UnveilView.Build(managers, showcase).As(out var unveilScreen),
             PopUpViews.ShopNudge().As(out var shopNavPanel),
             LoadingView.Build(managers, out var loadingManager).As(out var loadingScreen),
             Kit.Fader().As(out var fader),
@@ -33,7 +36,7 @@ public static class MenuScene
         managers.Add(
             new GameManager
             {
-                screens = [.. canvas.Children.Except([wallet.Holder, processingScreen])],
+                screens = [.. canvas.Children.Except([wallet.Holder, processingScreen]), showcase.Camera.Node],
                 fader = fader,
                 infoScreen = infoScreen,
                 shopNavPanel = shopNavPanel,
@@ -51,10 +54,20 @@ public static class MenuScene
                 keyText = wallet.Keys,
                 fSolderText = wallet.Soldiers,
 
+                unveilScreen = unveilScreen,
+                varnViewCam = showcase.Camera,
+                varnViewCamOffset = Showcase.CameraOffset,
+
                 settingsScreen = settingsScreen,
                 settingsManagerScript = settingsManager,
             }
         );
-        return new Node().With(PersistentManagers.Build(settings), AudioManager.Build(), managers, canvas);
+        return new Node().With(
+            PersistentManagers.Build(settings),
+            AudioManager.Build(),
+            managers,
+            showcase.Root,
+            canvas
+        );
     }
 }

@@ -1,5 +1,4 @@
-using VuziDadori.Game.Content.Art;
-using VuziDadori.Game.Data;
+using VuziDadori.Game.Content.Models;
 
 namespace VuziDadori.Game.Content.Catalogue;
 
@@ -34,5 +33,13 @@ public static class GameCatalogue
                 Icons.Internet,
                 Icons.Message
             ),
+            coinPrefab = Props.Coin,
+            keyPrefab = Props.Key,
+            medal = Props.Medal,
+            x2Multiplier = () => Props.Multiplier(2),
+            x3Multiplier = () => Props.Multiplier(3),
+            x4Multiplier = () => Props.Multiplier(4),
+            x5Multiplier = () => Props.Multiplier(5),
+            soldierPrefab = Props.SoldierToken,
         };
 }

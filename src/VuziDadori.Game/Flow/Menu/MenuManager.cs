@@ -1,3 +1,5 @@
+using VuziDadori.Game.Flow.Unveil;
+
 namespace VuziDadori.Game.Flow.Menu;
 
 /// <summary>Fills the menu's header. This is the only place where the player's rank rises.</summary>
@@ -26,6 +28,8 @@ public sealed class MenuManager : ParentMono
             record.currentRankLvStarReward = 0;
         }
         FillHeader(record);
+        if (ranksUp)
+            Start(UnveilManager.Instance.RankLevelUp(record.rankCount));
     }
 
     static int StarsToLeave(int rank) =>
