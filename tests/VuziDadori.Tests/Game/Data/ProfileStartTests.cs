@@ -187,7 +187,6 @@ public sealed class ProfileStartTests
     public void The_real_game_loads_a_prepared_profile()
     {
         using var game = new TestGame().WithProfile(record => record.coinAmount = 500).Launch();
-        game.Instance<SaveLoadGameData>().SignIn_LoadPlayerData();
         Assert.Equal((true, 500), (game.Record.firstTimeInitializeGameDone, game.Record.coinAmount));
     }
 
