@@ -27,17 +27,15 @@ sealed record TourOptions(string Folder, Vector2 Size, List<Chapter> Chapters)
         && width >= GameWindow.SmallestSize.X
         && height >= GameWindow.SmallestSize.Y
             ? new Vector2(width, height)
-            : throw new StartupException($"The size must be like 1280x720 and at least 960x540, not '{text}'.", 2);
+            : throw StartupException.Misuse($"The size must be like 1280x720 and at least 960x540, not '{text}'.");
 
     static Chapter FindChapter(string name)
     {
         var all = Chapter.FindAll();
         return all.Find(chapter => chapter.Name.Equals(name, StringComparison.OrdinalIgnoreCase))
-            ?? throw new StartupException(
-                $"There is no chapter '{name}'; there are {string.Join(", ", all.Select(chapter => chapter.Name))}.",
-                2
-            );
+            ?? throw StartupException.Misuse(
+                $"There is no chapter '{name}'; there are {string.Join(", ", all.Select(chapter => chapter.Name))}.");
     }
 
-    static StartupException Misuse() => new("The tour takes --out DIR [--size WxH] [--only CHAPTER[,CHAPTER...]].", 2);
+    static StartupException Misuse() => StartupException.Misuse("The tour takes --out DIR [--size WxH] [--only CHAPTER[,CHAPTER...]].");
 }

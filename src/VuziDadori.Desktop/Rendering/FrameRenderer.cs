@@ -16,6 +16,9 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>How many textures the interface holds on the graphics card.</summary>
     public int LiveTextures => painter.LiveTextures;
 
+    /// <summary>How far the main camera's picture is out of place, in shares of the window's height.</summary>
+    internal Vector2 Shake { get; set; }
+
     public void Draw(Runtime runtime)
     {
         runtime.MakeCurrent();

@@ -1,7 +1,5 @@
 using Raylib_cs;
 using SkiaSharp;
-using VuziDadori.Desktop.Rendering.Interface;
-using VuziDadori.Platform.Graphics;
 
 namespace VuziDadori.Desktop.Windowing;
 
@@ -11,8 +9,6 @@ public sealed class GameWindow : IDisposable
     public const string Title = "Vuzi Dadori";
     public static readonly Vector2 UsualSize = new(1280, 720);
     public static readonly Vector2 SmallestSize = new(960, 540);
-
-    const int IconPixels = 128;
 
     GameWindow(Vector2 size, ConfigFlags flags)
     {
@@ -50,28 +46,6 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>A window of one size that never waits for the monitor, for tools.</summary>
     public static GameWindow OpenFixed(Vector2 size) => new(size, 0);
-
-    public unsafe void ShowIcon(VectorSprite icon)
-    {
-        // There the icon belongs to the application's bundle, not to a window.
-        if (OperatingSystem.IsMacOS())
-            return;
-        using var drawing = new Drawing(icon);
-        using var drawn = drawing.Rasterise(new Vector2(IconPixels - 2 * Raster.Margin));
-        using var bitmap = new SKBitmap(drawn.Info.WithAlphaType(SKAlphaType.Unpremul));
-        using var pixels = drawn.PeekPixels();
-        pixels.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
-        Raylib.SetWindowIcon(
-            new Image
-            {
-                Data = (void*)bitmap.GetPixels(),
-                Width = bitmap.Width,
-                Height = bitmap.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            }
-        );
-    }
 
     /// <summary>Shows what has been drawn.</summary>
     public void Present() => Raylib.SwapScreenBuffer();

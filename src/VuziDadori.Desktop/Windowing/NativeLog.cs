@@ -11,6 +11,19 @@ static class NativeLog
     const string NoDisplay = "Vuzi Dadori needs a display to open its window on, and found none.";
     const string NoOpenGl = "Vuzi Dadori needs OpenGL 3.3, which this display's graphics driver does not offer.";
 
+    static readonly string[] DisplayFailures = ["Failed to initialize GLFW", "Failed to get primary monitor"];
+
+    // The numbers are GLFW's errors for no OpenGL at all, too old a version, and no pixel format.
+    static readonly string[] OpenGlFailures =
+    [
+        "Error: 65542",
+        "Error: 65543",
+        "Error: 65545",
+        "Failed to create",
+        "Failed to initialize Window",
+        "Cannot load OpenGL",
+    ];
+
     /// <summary>While a window is being opened, a failure ends the process: the library would go on and crash.</summary>
     public static unsafe void WatchOpening()
     {
@@ -23,15 +36,11 @@ static class NativeLog
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static unsafe void EndOnFailure(int level, sbyte* format, sbyte* arguments)
     {
-        string? reason = new string(format) switch
-        {
-            "GLFW: Failed to initialize GLFW" or "GLFW: Failed to get primary monitor" => NoDisplay,
-            "GLFW: Failed to initialize Window" or "GLAD: Cannot load OpenGL extensions" => NoOpenGl,
-            _ when level >= (int)TraceLogLevel.Fatal => NoOpenGl,
-            _ => null,
-        };
-        if (reason is not null)
-            Environment.Exit(new StartupException(reason).Report());
+        string message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (DisplayFailures.Any(message.Contains))
+            Environment.Exit(new StartupException(NoDisplay).Report());
+        if (OpenGlFailures.Any(message.Contains) || level >= (int)TraceLogLevel.Fatal)
+            Environment.Exit(new StartupException(NoOpenGl).Report());
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -10,7 +10,7 @@ namespace VuziDadori.Desktop.Rendering.Interface;
 readonly record struct PlateShape
 {
     const float Stretch = 2;
-    const float LipDarkness = 0.27f;
+    const float LipDarkness = 0.2f;
 
     // Canvas units. A plate up to the first height is shaded exactly; a taller one stretches its middle.
     const float TallestShaded = 200;
@@ -67,7 +67,8 @@ readonly record struct PlateShape
             Fill(canvas, whole, radius, outlineColor, outlineColor);
         if (lip > 0)
         {
-            var dark = color.Darker(LipDarkness + shade / 2).ToSkia();
+            // Deeper as well as darker, or the lip of a pale card would be grey.
+            var dark = Color.Lerp(color, color * color, 0.5f).Darker(LipDarkness + shade / 2).ToSkia();
             Fill(canvas, body with { Top = body.Top + lip }, corner, dark, dark);
         }
         Fill(canvas, face, corner, color.ToSkia(), color.Darker(shade).ToSkia());
