@@ -2,6 +2,7 @@ using System.Diagnostics;
 using VuziDadori.Desktop.Machine;
 using VuziDadori.Desktop.Rendering;
 using VuziDadori.Desktop.Rendering.Interface;
+using VuziDadori.Desktop.Sound;
 using VuziDadori.Desktop.Startup;
 using VuziDadori.Desktop.Windowing;
 using VuziDadori.Game;
@@ -9,6 +10,8 @@ using VuziDadori.Game.Content.Art;
 using VuziDadori.Platform;
 using VuziDadori.Platform.Device;
 using VuziDadori.Platform.Graphics;
+using VuziDadori.Platform.Services;
+using VuziDadori.Platform.Storage;
 
 namespace VuziDadori.Desktop;
 
@@ -31,13 +34,20 @@ static class DesktopApp
         using var window = GameWindow.OpenForPlay();
         int seed = options.Seed ?? Random.Shared.Next();
         log.Info($"{GameWindow.Title} {DesktopDevice.Version}, seed {seed}, data in {folder.FullName}");
-        using var server = options is { IsOffline: false, Server: null } ? new EmbeddedServer(folder.Server, log) : null;
+        using var server = options is { IsOffline: false, Server: null }
+            ? new EmbeddedServer(folder.Server, log)
+            : null;
         using var typeface = loadingTypeface.Result;
         using var renderer = new FrameRenderer(typeface);
         var jolt = new Jolt();
+        using var speaker = new Speaker();
+        var device = new DesktopDevice(folder.FullName, !options.IsOffline, jolt, log);
         var host = new Host
         {
-            Device = new DesktopDevice(folder.FullName, !options.IsOffline, jolt, log),
+            Device = device,
+            Store = new FileStore(device, log),
+            Services = new LocalGameServices(),
+            Audio = speaker.Output,
             Log = log,
             Typeface = typeface,
         };

@@ -34,8 +34,10 @@ sealed record TourOptions(string Folder, Vector2 Size, List<Chapter> Chapters)
         var all = Chapter.FindAll();
         return all.Find(chapter => chapter.Name.Equals(name, StringComparison.OrdinalIgnoreCase))
             ?? throw StartupException.Misuse(
-                $"There is no chapter '{name}'; there are {string.Join(", ", all.Select(chapter => chapter.Name))}.");
+                $"There is no chapter '{name}'; there are {string.Join(", ", all.Select(chapter => chapter.Name))}."
+            );
     }
 
-    static StartupException Misuse() => StartupException.Misuse("The tour takes --out DIR [--size WxH] [--only CHAPTER[,CHAPTER...]].");
+    static StartupException Misuse() =>
+        StartupException.Misuse("The tour takes --out DIR [--size WxH] [--only CHAPTER[,CHAPTER...]].");
 }

@@ -22,7 +22,9 @@ sealed class DesktopDevice(string dataDirectory, bool isOnline, Jolt jolt, Log l
 
     /// <summary>The address, if it is safe to hand to the system, which would as readily run a program.</summary>
     public static Uri? AsLink(string url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out var link) && link.Scheme is "http" or "https" or "mailto" ? link : null;
+        Uri.TryCreate(url, UriKind.Absolute, out var link) && link.Scheme is "http" or "https" or "mailto"
+            ? link
+            : null;
 
     public void Vibrate() => jolt.Begin();
 

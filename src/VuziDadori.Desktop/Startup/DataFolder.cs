@@ -37,5 +37,10 @@ sealed class DataFolder : IDisposable
 
     // A sharing violation on Windows, and "would block" elsewhere.
     static bool IsLocked(IOException failure) =>
-        failure.HResult == (OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35);
+        failure.HResult
+        == (
+            OperatingSystem.IsWindows() ? unchecked((int)0x80070020)
+            : OperatingSystem.IsLinux() ? 11
+            : 35
+        );
 }

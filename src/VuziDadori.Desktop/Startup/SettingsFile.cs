@@ -8,11 +8,9 @@ namespace VuziDadori.Desktop.Startup;
 static class SettingsFile
 {
     const string Name = "appsettings.json";
-    const string PlayerIdPassPhrase = "Save:PlayerIdPassPhrase";
-    const string RecordPassPhrase = "Save:RecordPassPhrase";
-    const int PassPhraseLength = 7;
 
-    public static GameSettings Load() => Load(AppContext.BaseDirectory, overrides => overrides.AddEnvironmentVariables());
+    public static GameSettings Load() =>
+        Load(AppContext.BaseDirectory, overrides => overrides.AddEnvironmentVariables());
 
     public static GameSettings Load(string folder, Action<IConfigurationBuilder> addOverrides)
     {
@@ -22,8 +20,9 @@ static class SettingsFile
             var builder = new ConfigurationBuilder().AddJsonStream(file);
             addOverrides(builder);
             var configuration = builder.Build();
-            Check(configuration);
-            return configuration.Get<GameSettings>() ?? new GameSettings();
+            var settings = configuration.Get<GameSettings>() ?? new GameSettings();
+            string? fault = settings.Save.FindFault() ?? FaultOfLinks(configuration);
+            return fault is null ? settings : throw new StartupException(fault);
         }
         catch (Exception failure) when (failure is not StartupException)
         {
@@ -31,17 +30,11 @@ static class SettingsFile
         }
     }
 
-    static void Check(IConfiguration settings)
-    {
-        foreach (string key in (string[])[PlayerIdPassPhrase, RecordPassPhrase])
-            if (settings[key] is not { Length: PassPhraseLength } phrase || phrase.ContainsAnyExceptInRange(' ', '~'))
-                throw Bad(key, $"exactly {PassPhraseLength} printable ASCII characters");
-        if (settings[PlayerIdPassPhrase] == settings[RecordPassPhrase])
-            throw Bad(RecordPassPhrase, $"different from {PlayerIdPassPhrase}");
-        foreach (var link in settings.GetSection(nameof(GameSettings.Links)).GetChildren())
-            if (link.Value is { Length: > 0 } address && DesktopDevice.AsLink(address) is null)
-                throw Bad(link.Path, "empty or an http, https or mailto address");
-    }
-
-    static StartupException Bad(string key, string wanted) => new($"The setting {key} must be {wanted}.");
+    static string? FaultOfLinks(IConfiguration configuration) =>
+        configuration
+            .GetSection(nameof(GameSettings.Links))
+            .GetChildren()
+            .Where(link => link.Value is { Length: > 0 } address && DesktopDevice.AsLink(address) is null)
+            .Select(link => $"The setting {link.Path} must be empty or an http, https or mailto address.")
+            .FirstOrDefault();
 }
