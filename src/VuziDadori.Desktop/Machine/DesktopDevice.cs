@@ -8,11 +8,15 @@ namespace VuziDadori.Desktop.Machine;
 /// <summary>A desktop computer's services. It has nothing to vibrate, so the picture jolts instead.</summary>
 sealed class DesktopDevice(string dataDirectory, bool isOnline, Jolt jolt, Log log) : IDevice
 {
+    readonly long started = Stopwatch.GetTimestamp();
+
     public static string Version => typeof(DesktopDevice).Assembly.GetName().Version!.ToString(3);
 
     public bool IsOnline => isOnline;
 
     public DateTime LocalNow => DateTime.Now;
+
+    public TimeSpan Uptime => Stopwatch.GetElapsedTime(started);
 
     public string AppVersion => Version;
 
