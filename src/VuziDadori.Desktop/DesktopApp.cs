@@ -12,6 +12,7 @@ using VuziDadori.Platform.Device;
 using VuziDadori.Platform.Graphics;
 using VuziDadori.Platform.Services;
 using VuziDadori.Platform.Storage;
+using VuziDadori.Platform.Web;
 
 namespace VuziDadori.Desktop;
 
@@ -37,6 +38,7 @@ static class DesktopApp
         using var server = options is { IsOffline: false, Server: null }
             ? new EmbeddedServer(folder.Server, log)
             : null;
+        using var web = new HttpWebClient(server?.Address ?? AddressOf(options.Server));
         using var typeface = loadingTypeface.Result;
         using var renderer = new FrameRenderer(typeface);
         var jolt = new Jolt();
@@ -48,6 +50,7 @@ static class DesktopApp
             Store = new FileStore(device, log),
             Services = new LocalGameServices(),
             Audio = speaker.Output,
+            Web = web,
             Log = log,
             Typeface = typeface,
         };
@@ -68,6 +71,11 @@ static class DesktopApp
         }
         log.Info("The game has ended.");
     }
+
+    static Task<Uri> AddressOf(Uri? server) =>
+        server is null
+            ? Task.FromException<Uri>(new HttpRequestException("The game is offline."))
+            : Task.FromResult(server);
 
     static TimeSpan SinceLaunch()
     {
