@@ -21,7 +21,7 @@ public sealed partial class Agent
     /// <summary>The dead band: with its goal at rest, a follower ignores any drift slower than this.</summary>
     const float RestSpeed = 1.2f;
 
-    const float SettlingSeconds = 1.5f;
+    const float SettlingSeconds = 0.6f;
     const float RousingSeconds = 0.15f;
     const float Smoothing = 10;
     const float TurnRate = 12;
@@ -30,15 +30,12 @@ public sealed partial class Agent
     Vector2 lastGoal;
     Vector2 goalVelocity;
 
-    /// <summary>Fades to 0 once a follower has joined those round a goal at rest, which lets a large crowd settle.</summary>
+    /// <summary>Fades to 0 once the whole crowd has gathered round a goal at rest; a large one would never settle.</summary>
     float urge;
 
     internal Vector2 Position => here.Position;
 
-    /// <summary>Arrival spreads back from the goal by touch, so a queue at a narrow place never takes itself to be there.</summary>
-    internal bool HasArrived => IsLeader || urge < 1;
-
-    bool IsAtGoal => Vector2.DistanceSquared(here.Position, route.Goal.Position) < Radius * Radius;
+    internal bool IsMakingHeadway { get; private set; }
 
     bool IsFollower => Group != 0 && !IsLeader;
 
@@ -65,7 +62,7 @@ public sealed partial class Agent
         {
             var press = crowd.PressOn(slot, heading);
             if (IsFollower)
-                wish = Follow(heading, pace, press, seconds);
+                wish = Follow(heading, pace, press, crowd.IsGathering(Group), seconds);
             wish += (press.FromStrangers * Stiffness).NoLongerThan(Speed * StrangerPush);
         }
 
@@ -89,12 +86,13 @@ public sealed partial class Agent
         };
     }
 
-    Vector2 Follow(Vector2 heading, float pace, in Press press, float seconds)
+    Vector2 Follow(Vector2 heading, float pace, in Press press, bool isCrowdGathering, float seconds)
     {
+        IsMakingHeadway = Vector2.Dot(velocity, heading) > 2 * RestSpeed;
         bool isGoalAtRest = goalVelocity.LengthSquared() < RestSpeed * RestSpeed;
-        if (!isGoalAtRest || !(press.IsBehindArrived || IsAtGoal))
+        if (!isGoalAtRest || press.Ahead == 0)
             urge = MathF.Min(1, urge + seconds / RousingSeconds);
-        else if (Vector2.Dot(velocity, heading) < 2 * RestSpeed)
+        else if (!isCrowdGathering)
             urge = MathF.Max(0, urge - seconds / SettlingSeconds);
 
         float freedom = MathF.Max(route.IsStraight ? 0 : CornerPace, 1 - press.Ahead / FullBlock);
@@ -103,7 +101,7 @@ public sealed partial class Agent
             wish += goalVelocity * Escort;
         wish = wish.NoLongerThan(Speed) + press.FromComrades * Stiffness;
         // The band widens as the urge fades, which stops the last slow creep of a crowd that is easing apart.
-        return isGoalAtRest ? wish - wish.NoLongerThan(RestSpeed * (2 - urge)) : wish;
+        return isGoalAtRest ? wish - wish.NoLongerThan(RestSpeed * (3 - 2 * urge)) : wish;
     }
 
     // Works on the quaternion's two live components directly: thousands of arctangents a frame would show.

@@ -10,23 +10,24 @@ sealed class CrowdGrid
 
     readonly DiscGrid grid = new();
 
-    /// <summary>By the grid's slots: 1 for an agent that has arrived, else 0.</summary>
-    float[] arrived = [];
+    /// <summary>A bit for each group. Groups 64 apart share one, which at worst delays their rest.</summary>
+    ulong gathering;
 
     public void Fill(ReadOnlySpan<Agent> agents)
     {
+        gathering = 0;
         var discs = grid.Begin(agents.Length);
         for (int i = 0; i < agents.Length; i++)
         {
             var agent = agents[i];
+            gathering |= agent.IsMakingHeadway ? 1UL << agent.Group : 0;
             discs[i] = new Disc(agent.Position + Offset((uint)i), agent.Radius * AgentSystem.Packing, agent.Group);
         }
         grid.Sort();
-        if (arrived.Length < agents.Length + DiscGrid.Lanes)
-            arrived = new float[2 * (agents.Length + DiscGrid.Lanes)];
-        for (int slot = 0; slot < agents.Length; slot++)
-            arrived[slot] = agents[grid.IndexAt(slot)].HasArrived ? 1 : 0;
     }
+
+    /// <summary>Whether any of the group's followers is still making its way in.</summary>
+    public bool IsGathering(int group) => (gathering & (1UL << group)) != 0;
 
     public Press PressOn(int agent, Vector2 heading)
     {
@@ -37,7 +38,6 @@ sealed class CrowdGrid
             strangersX = default,
             strangersY = default;
         Vector256<float> ahead = default,
-            arrivedAhead = default,
             contacts = default;
         for (int row = block.FirstRow; row <= block.LastRow; row++)
         for (var (slot, end) = grid.Slots(block, row); slot < end; slot += DiscGrid.Lanes)
@@ -52,9 +52,7 @@ sealed class CrowdGrid
             comradesY += pushY & comrade;
             strangersX += Vector256.AndNot(pushX, comrade);
             strangersY += Vector256.AndNot(pushY, comrade);
-            var inTheWay = -Vector256.MinNative(pushX * heading.X + pushY * heading.Y, Vector256<float>.Zero) & comrade;
-            ahead += inTheWay;
-            arrivedAhead += inTheWay * Vector256.Create(arrived, slot);
+            ahead -= Vector256.MinNative(pushX * heading.X + pushY * heading.Y, Vector256<float>.Zero) & comrade;
             contacts += Vector256<float>.One & touching;
         }
 
@@ -63,8 +61,7 @@ sealed class CrowdGrid
         return new Press(
             new Vector2(Vector256.Sum(comradesX), Vector256.Sum(comradesY)) * share,
             new Vector2(Vector256.Sum(strangersX), Vector256.Sum(strangersY)) * share,
-            Vector256.Sum(ahead),
-            Vector256.GreaterThanAny(arrivedAhead, Vector256<float>.Zero)
+            Vector256.Sum(ahead)
         );
     }
 
@@ -74,4 +71,4 @@ sealed class CrowdGrid
 }
 
 /// <summary>The overlaps on one agent as pushes, and how deeply the comrades ahead of it stand in its way.</summary>
-readonly record struct Press(Vector2 FromComrades, Vector2 FromStrangers, float Ahead, bool IsBehindArrived);
+readonly record struct Press(Vector2 FromComrades, Vector2 FromStrangers, float Ahead);

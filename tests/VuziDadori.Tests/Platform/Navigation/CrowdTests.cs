@@ -39,13 +39,11 @@ public sealed class CrowdTests
             );
         }
 
-        game.Wait(20);
-        var settled = Places(followers);
-        game.Wait(1);
-        Assert.All(settled.Zip(Places(followers), Vector2.Distance), moved => Assert.InRange(moved, 0, 0.03f));
+        // The last leg leads through the slit, which a large crowd takes in single file.
+        AssertComesToRest(game, followers, within: 4 + size / 6);
         Assert.Equal(0, leader.RemainingDistance, 0.01f);
-        Assert.All(followers, each => Assert.InRange(each.RemainingDistance, 1, 4 + 3.4f * MathF.Sqrt(size)));
-        Assert.InRange(LeastGap(settled), 1, 2.4f);
+        Assert.All(followers, each => Assert.InRange(each.RemainingDistance, 1, 4 + 2.2f * MathF.Sqrt(size)));
+        Assert.InRange(LeastGap(Places(followers)), 1, 2.4f);
     }
 
     [Fact]
@@ -58,7 +56,7 @@ public sealed class CrowdTests
     }
 
     [Fact]
-    public void A_running_crowd_faces_its_way_and_does_not_shiver()
+    public void A_running_crowd_faces_its_way_without_a_shiver_and_halts_with_its_leader()
     {
         using var game = Yard.Open();
         var (leader, followers) = Muster(game, 40, speed: 14);
@@ -75,6 +73,8 @@ public sealed class CrowdTests
             Assert.InRange(Vector2.Distance(next[i] - now[i], now[i] - before[i]), 0, 0.02f);
             Assert.InRange(followers[i].Node.Yaw, -125, -55);
         }
+        leader.ClearDestination();
+        AssertComesToRest(game, followers, within: 3);
     }
 
     static (Agent Leader, Agent[] Followers) Muster(TestGame game, int size, float speed)
@@ -95,6 +95,14 @@ public sealed class CrowdTests
         ];
         leader.Node.EachFrame(node => Array.ForEach(followers, each => each.SetDestination(node.Position)));
         return (leader, followers);
+    }
+
+    static void AssertComesToRest(TestGame game, Agent[] agents, float within)
+    {
+        game.Wait(within);
+        var settled = Places(agents);
+        game.Wait(1);
+        Assert.InRange(settled.Zip(Places(agents), Vector2.Distance).Max(), 0, 0.03f);
     }
 
     static Vector2[] Places(Agent[] agents) => [.. agents.Select(agent => agent.Node.Position.OnGround())];
