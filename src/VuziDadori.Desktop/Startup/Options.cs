@@ -26,7 +26,7 @@ sealed record Options
 
     public bool IsOffline { get; init; }
 
-    public int? Seed { get; init; }
+    public int Seed { get; init; } = Random.Shared.Next();
 
     public string Scene { get; init; } = MenuScene.Name;
 

@@ -19,7 +19,8 @@ static class NativeLog
         "Error: 65542",
         "Error: 65543",
         "Error: 65545",
-        "Failed to create",
+        "GLX: Failed to create",
+        "WGL: Failed to create",
         "Failed to initialize Window",
         "Cannot load OpenGL",
     ];

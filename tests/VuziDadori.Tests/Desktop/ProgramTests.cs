@@ -38,6 +38,7 @@ public sealed class ProgramTests : IDisposable
         game.Signal(signal);
 
         Assert.Equal(0, game.WaitForExit());
+        Assert.Empty(game.Errors);
         string log = File.ReadAllText(Path.Combine(folder, "logs", "game.log"));
         Assert.Contains("The game has ended.", log);
         Assert.DoesNotContain("[Exception]", log);
