@@ -12,6 +12,9 @@ public sealed class RandomStream(int seed)
 
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
+    /// <summary>An index below <paramref name="count"/> that is not <paramref name="current"/>.</summary>
+    public int OtherThan(int current, int count) => (current + Range(1, count)) % count;
+
     /// <summary>An index below <paramref name="count"/> that is not yet in <paramref name="taken"/>, which it joins.</summary>
     public int Take(int count, ICollection<int> taken)
     {

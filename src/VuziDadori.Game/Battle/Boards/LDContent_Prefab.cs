@@ -1,0 +1,24 @@
+using VuziDadori.Game.Battle.Hud;
+
+namespace VuziDadori.Game.Battle.Boards;
+
+/// <summary>One row of a full board: the match's final one, or a leaderboard's.</summary>
+public sealed class LDContent_Prefab : ParentMono
+{
+    public required Label positionText;
+    public required Label nameText;
+    public required Label populationText;
+    public required Label rewardText;
+    public required Element skullIconHolder;
+    public required Element popAmount_IconHolder;
+    public required Image backgroundImage;
+    public int rewardAmount;
+
+    public void ApplyColorText(Color color) => nameText.Color = populationText.Color = rewardText.Color = color;
+
+    public void SetReward(int stars)
+    {
+        rewardAmount = stars;
+        rewardText.Text = Numerals.Of(stars);
+    }
+}

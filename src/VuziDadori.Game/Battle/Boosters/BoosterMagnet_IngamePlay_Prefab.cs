@@ -1,0 +1,23 @@
+using VuziDadori.Game.Battle.Crowds;
+
+namespace VuziDadori.Game.Battle.Boosters;
+
+/// <summary>A magnet lying in the arena.</summary>
+public sealed class BoosterMagnet_IngamePlay_Prefab : Pickup
+{
+    const float VanishSeconds = 0.3f;
+
+    public required Func<MagnetPrefab_effect> magnetPrefab;
+
+    public IEnumerator<Wait> SetUpMagnet(Player leader)
+    {
+        Collect(Pickups.Taken);
+        var magnet = leader.Node.Spawn(magnetPrefab);
+        InGame_RewardAndBoosterManager.Instance.newMagnets.Enqueue(magnet);
+        magnet.SetUpMagnet(leader);
+
+        yield return Wait.Seconds(VanishSeconds);
+        SaveLoadGameData.Instance.dailyQuestsDataInUse.magnetAmount++;
+        Node.Hide();
+    }
+}

@@ -1,0 +1,53 @@
+namespace VuziDadori.Game.Battle.Boosters;
+
+// A letter that is picked up goes into the saved word, and a notice shows how far the word has come.
+public sealed partial class InGame_RewardAndBoosterManager
+{
+    const char Missing = '.';
+    const float NoticeSeconds = 4,
+        LetterSeconds = 1.5f;
+
+    public required Element wHContainer;
+    public required Image wHContainerBody;
+    public required Label wHText;
+    public required Element wHEffect;
+
+    /// <summary>The notice's colour while letters are missing, and when the word is complete.</summary>
+    public required Color[] wHColors;
+
+    Routine? notice;
+
+    public IEnumerator<Wait> WordHunt_LetterRecieved(WordHunt_Ingame_Prefab Letter)
+    {
+        Letter.Collect(Pickups.Collected);
+
+        var record = SaveLoadGameData.Instance.gameData;
+        string word = Asset_Data.Instance.wordHuntAssets[record.wordHuntIndex].actionWord;
+        string found = string.Concat(
+            record.wordHuntSavedWord!.Select((saved, i) => i == Letter.letterIndex ? Letter.letter : saved)
+        );
+        record.wordHuntSavedWord = found;
+        wHText.Text = string.Concat(
+            found.Zip(word, (saved, wanted) => saved == Missing ? $"{wanted}" : $"<color=#F29301>{saved}</color>")
+        );
+
+        notice?.Stop();
+        notice = Start(ShowNotice(iswHComplete: !found.Contains(Missing)));
+        yield return Wait.Seconds(LetterSeconds);
+        Letter.Node.Hide();
+    }
+
+    IEnumerator<Wait> ShowNotice(bool iswHComplete)
+    {
+        wHEffect.Active = iswHComplete;
+        wHContainerBody.Color = wHColors[iswHComplete ? 1 : 0];
+        if (iswHComplete)
+            AudioManager.Instance.MissionRewardSound();
+        wHContainer.Show();
+        wHContainer.Play("Info In");
+        yield return Wait.Seconds(NoticeSeconds);
+        wHContainer.Play("Info Out");
+        yield return Wait.Seconds(1);
+        wHContainer.Hide();
+    }
+}

@@ -1,0 +1,34 @@
+namespace VuziDadori.Game.Battle.Counters;
+
+/// <summary>The template of a crowd's counter: a point on the canvas, with the box and the arrow hung round it.</summary>
+public static class CounterView
+{
+    const float ArrowOrbit = 66,
+        ArrowSize = 32;
+
+    public static NpcCounterUI Build() =>
+        Box(
+                Box(Icon(Icons.Pointer, ArrowSize).At(Anchor.Right).As(out var head))
+                    .Size(ArrowOrbit * 2, ArrowSize)
+                    .Floating(Anchor.Centre)
+                    .Hidden()
+                    .As(out var arrow),
+                Slab(Plates.SmallButton, Color.White, Heading("", 24).As(out var count))
+                    .Size(28 * NpcCounterUI.BoxScale, 42)
+                    .Pad(5, 0, 5, Plates.SmallButton.Lip)
+                    .Floating(Anchor.Centre)
+                    .Animated(Motions.Counter)
+                    .As(out var box)
+            )
+            .Size(0)
+            .At(Anchor.TopLeft)
+            .Add(
+                new NpcCounterUI
+                {
+                    indicator = box,
+                    counterText = count,
+                    arrow = arrow,
+                    arrowHead = head,
+                }
+            );
+}

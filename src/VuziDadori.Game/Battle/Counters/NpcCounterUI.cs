@@ -1,0 +1,117 @@
+using VuziDadori.Game.Battle.Hud;
+
+namespace VuziDadori.Game.Battle.Counters;
+
+/// <summary>Holds a crowd's size, and shows it above the leader or, with an arrow, at the screen's edge nearest to it.</summary>
+public sealed class NpcCounterUI : ParentMono
+{
+    /// <summary>Canvas units to one unit of the box's nominal width.</summary>
+    public const float BoxScale = 3;
+
+    /// <summary>The share of the half screen at which the counter of a leader out of sight stays.</summary>
+    const float screenBoundOffset = 0.83f;
+
+    /// <summary>How far above its leader the counter hangs, in pixels of a screen <see cref="NominalHeight"/> high.</summary>
+    const float targetPositionOffSetHight = 180;
+    const float NominalHeight = 1080;
+
+    static readonly (int Below, float Width)[] BoxWidths = [(10, 20), (100, 22), (200, 25), (300, 28)];
+
+    public required Image indicator;
+    public required Label counterText;
+    public required Element arrow;
+    public required Image arrowHead;
+
+    public Node? targetPosition;
+
+    public int i { get; private set; }
+
+    Element Body => (Element)Node;
+
+    public void Follow(Node leader, Color color, int count)
+    {
+        targetPosition = leader;
+        indicator.Color = arrowHead.Color = color;
+        Show(count);
+        FitBox();
+    }
+
+    public int PopulationCounter(int value)
+    {
+        Show(i + value);
+        FitBox();
+        indicator.Play("Receive Motion");
+        return i;
+    }
+
+    public int PopulationCounterSub()
+    {
+        if (i > 0)
+            Show(i - 1);
+        return i;
+    }
+
+    public void DrawIndicators()
+    {
+        // Measured every frame, because the window can change its size in the middle of a match.
+        var screen = Runtime.Display.ViewSize;
+        var point = GetScreenPosition(Camera.Main, targetPosition!.Position);
+        bool isVisible = IsTargetVisible(point);
+        arrow.Active = !isVisible;
+        if (isVisible)
+            point.Y += targetPositionOffSetHight * screen.Y / NominalHeight;
+        else
+        {
+            float angle = 0;
+            var centre = new Vector3(screen / 2, 0);
+            GetArrowIndicatorPositionAndAngle(ref point, ref angle, centre, centre * screenBoundOffset);
+            arrow.Angle = -float.RadiansToDegrees(angle);
+        }
+
+        var canvas = Body.Canvas;
+        var half = new Vector2(indicator.Width.Units!.Value, indicator.Height.Units!.Value) / 2;
+        Body.Offset = Vector2.Clamp(canvas.FromScreen(new Vector2(point.X, point.Y)), half, canvas.Units - half);
+    }
+
+    public static Vector3 GetScreenPosition(Camera camera, Vector3 position) => camera.WorldToScreen(position);
+
+    public bool IsTargetVisible(Vector3 point)
+    {
+        var screen = Runtime.Display.ViewSize;
+        return point is { X: > 0, Y: > 0, Z: > 0 } && point.X < screen.X && point.Y < screen.Y;
+    }
+
+    /// <summary>Moves a screen point along its line from the centre until it lies on the edge of the bounds.</summary>
+    /// <param name="angle">That line's direction: radians anticlockwise from the right.</param>
+    public static void GetArrowIndicatorPositionAndAngle(
+        ref Vector3 point,
+        ref float angle,
+        Vector3 screenCentre,
+        Vector3 screenBounds
+    )
+    {
+        // What lies behind the camera is projected to the opposite side.
+        var away = (point - screenCentre) * (point.Z < 0 ? -1 : 1);
+        angle = MathF.Atan2(away.Y, away.X);
+        var (sin, cos) = MathF.SinCos(angle);
+        float reach = Math.Min(screenBounds.X / Math.Abs(cos), screenBounds.Y / Math.Abs(sin));
+        point = screenCentre + new Vector3(cos, sin, 0) * reach;
+    }
+
+    void Show(int count)
+    {
+        i = count;
+        counterText.Text = Numerals.Of(count);
+    }
+
+    void FitBox()
+    {
+        foreach (var (below, width) in BoxWidths)
+        {
+            if (i >= below)
+                continue;
+            indicator.Width = width * BoxScale;
+            return;
+        }
+    }
+}

@@ -1,0 +1,122 @@
+using VuziDadori.Game.Battle.Rivals;
+
+namespace VuziDadori.Game.Battle.Crowds;
+
+/// <summary>The templates of leaders, soldiers and neutral figures. A body takes no part until a match switches it on.</summary>
+public static class CrowdTemplates
+{
+    const float PlayerSpeed = 10,
+        RivalPauseSeconds = 2.5f;
+
+    // Contacts must reach further than agents keep apart, or crowds would never touch.
+    const float LeaderReach = 1.8f,
+        SoldierReach = 1.4f,
+        NeutralReach = 1.3f,
+        NeutralRoom = 1.2f;
+
+    /// <summary>World units to one of a rival's sight radius: enough to see past its own crowd.</summary>
+    const float SightScale = 2.2f;
+
+    /// <summary>Where pawns stand: left and right in turn, fanning out behind the leader so that all can be seen.</summary>
+    static readonly Vector2[] PawnPlaces = [new(4.2f, -1), new(7.4f, -3), new(2.8f, -5), new(6.6f, -7), new(10.6f, -6)];
+
+    public static Player Player(VarnLook look)
+    {
+        var node = Figures.Leader(look).With(PawnPlacesHolder().As(out var places));
+        node.Tag = Tags.Player;
+        return node.Add(
+            new Player
+            {
+                figure = node.Get<FigureRenderer>(),
+                animator = node.Get<Animator>(),
+                agent = node.Add(new Agent { IsLeader = true, Enabled = false }),
+                controller = node.Add(new Walker { Enabled = false }),
+                capsuleCollider = node.Add(LeaderContact(BodyLayers.Pickups)),
+                pawnPrefab = () => Soldier(look),
+                pawnModel = look.Soldier,
+                pawnParentPosition = places,
+                speed = PlayerSpeed,
+                Crowd = Crowds.Player.OwnCrowd,
+            }
+        );
+    }
+
+    public static AIPlayer Rival(VarnLook look)
+    {
+        var sight = new Node("Sight") { LocalScale = new Vector3(SightScale) };
+        var sphere = new Trigger
+        {
+            IsSensor = true,
+            Radius = 8,
+            Mask = BodyLayers.Leaders | BodyLayers.Neutrals,
+        };
+        var node = Figures.Leader(look).With(sight);
+        node.Tag = Tags.Rival;
+        return node.Add(
+            new AIPlayer
+            {
+                figure = node.Get<FigureRenderer>(),
+                animator = node.Get<Animator>(),
+                agent = node.Add(new Agent { IsLeader = true, Speed = PlayerSpeed }),
+                capsuleCollider = node.Add(LeaderContact()),
+                brain = sight.Add(new AIPlayerBrain { sphereCollider = sight.Add(sphere) }),
+                pawnPrefab = () => Soldier(look),
+                pawnModel = look.Soldier,
+                difficultDelayLevel = RivalPauseSeconds,
+            }
+        );
+    }
+
+    public static NPC_Control Soldier(VarnLook look)
+    {
+        var node = Figures.Soldier(look);
+        node.Tag = Tags.Soldier;
+        var contact = new Trigger
+        {
+            Radius = SoldierReach,
+            Layer = BodyLayers.Soldiers,
+            Mask = BodyLayers.Leaders | BodyLayers.Soldiers | BodyLayers.Neutrals,
+            Enabled = false,
+        };
+        return node.Add(
+            new NPC_Control
+            {
+                figure = node.Get<FigureRenderer>(),
+                animator = node.Get<Animator>(),
+                agent = node.Add(new Agent { Enabled = false }),
+                colider = node.Add(contact),
+            }
+        );
+    }
+
+    public static NPC_Control_Default Neutral()
+    {
+        var node = Figures.Neutral();
+        node.Tag = Tags.Neutral;
+        node.Get<Animator>().SetBool(FigureMoves.IsRunning, true);
+        node.Add(new Trigger { Radius = NeutralReach, Layer = BodyLayers.Neutrals });
+        return node.Add(
+            new NPC_Control_Default
+            {
+                figure = node.Get<FigureRenderer>(),
+                agent = node.Add(new Agent { Radius = NeutralRoom }),
+            }
+        );
+    }
+
+    static Trigger LeaderContact(int alsoHears = 0) =>
+        new()
+        {
+            Radius = LeaderReach,
+            Layer = BodyLayers.Leaders,
+            Mask = BodyLayers.Leaders | BodyLayers.Neutrals | alsoHears,
+            Enabled = false,
+        };
+
+    static Node PawnPlacesHolder() =>
+        new Node("Pawn places").With([
+            .. from place in PawnPlaces
+            from side in (int[])[1, -1]
+            select new Node { LocalPosition = new Vector3(side * place.X, 0, place.Y) },
+        ]);
+}

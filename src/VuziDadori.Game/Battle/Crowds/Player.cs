@@ -1,0 +1,84 @@
+using VuziDadori.Game.Battle.Boards;
+using VuziDadori.Game.Battle.Boosters;
+using VuziDadori.Game.Battle.Counters;
+using VuziDadori.Game.Battle.Hud;
+
+namespace VuziDadori.Game.Battle.Crowds;
+
+/// <summary>The leader that the joystick steers.</summary>
+public partial class Player : Leader
+{
+    /// <summary>The rivals' crowds are numbered on from here.</summary>
+    public const int OwnCrowd = 1;
+
+    public required Walker controller;
+    public required Node pawnParentPosition;
+
+    /// <summary>The pawns that stand round the leader until a match makes soldiers of them.</summary>
+    public readonly List<NPC_Control> startBiggerPawns = [];
+
+    public Joystick? variableJoystick;
+
+    /// <summary>Guards both movement and contacts.</summary>
+    public bool onPlay;
+
+    public IReadOnlyList<Node> pawnPositions => pawnParentPosition.Children;
+
+    public override bool TakesContacts => onPlay && base.TakesContacts;
+
+    /// <summary>Stands a pawn at one of the leader's places, going round them again when there are too few.</summary>
+    public NPC_Control AddPawn(int place)
+    {
+        var pawn = Node.Spawn(pawnPrefab);
+        pawn.figure.Color = color;
+        pawn.Node.Position = pawnPositions[place % pawnPositions.Count].Position;
+        startBiggerPawns.Add(pawn);
+        return pawn;
+    }
+
+    public override ShortLD_Prefab AddToListOfPopUICounter(
+        List<NpcCounterUI> popUI,
+        MatchHud hud,
+        Func<NpcCounterUI> npcCounterPrefab
+    )
+    {
+        (popToReach, populationCount, isAlive) = (CameraStepEvery, startBiggerPawns.Count, true);
+        figure.HasRing = true;
+        var row = base.AddToListOfPopUICounter(popUI, hud, npcCounterPrefab);
+        row.background.Color = color;
+        row.ApplyColor(Color.White);
+        return row;
+    }
+
+    public override void LeaveMatch()
+    {
+        base.LeaveMatch();
+        controller.Enabled = figure.HasRing = false;
+    }
+
+    protected override void Touch(Node other)
+    {
+        switch (other.Tag)
+        {
+            case Tags.Rival when other.Get<Leader>() is var rival && CanKill(rival):
+                Kill(rival);
+                break;
+            case Tags.Neutral:
+                Recruit(other.Get<NPC_Control_Default>());
+                break;
+            case Tags.Letter:
+                other.Get<Trigger>().Enabled = false;
+                var letter = other.Get<WordHunt_Ingame_Prefab>();
+                Start(InGame_RewardAndBoosterManager.Instance.WordHunt_LetterRecieved(letter));
+                break;
+            case Tags.Magnet:
+                other.Get<Trigger>().Enabled = false;
+                Start(other.Get<BoosterMagnet_IngamePlay_Prefab>().SetUpMagnet(this));
+                break;
+        }
+    }
+
+    protected virtual void Kill(Leader rival) => NPC_Manager.Instance.Kill(this, rival, rival.Node.Position);
+
+    protected virtual void Recruit(NPC_Control_Default neutral) => NPC_Manager.Instance.Recruit(this, neutral);
+}

@@ -1,0 +1,33 @@
+using VuziDadori.Game.Battle.Boosters;
+using VuziDadori.Game.Flow;
+
+namespace VuziDadori.Game.Battle.Match;
+
+/// <summary>The menu scene's match: it offers boosters, counts towards the rank, and returns to the menu.</summary>
+public sealed class InGameManager : MatchManager
+{
+    public static InGameManager Instance => Runtime.Current.Instance<InGameManager>();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Register(this);
+    }
+
+    protected override void OfferBoosters() => InGame_RewardAndBoosterManager.Instance.SetupBoosters();
+
+    protected override void StopPlay()
+    {
+        base.StopPlay();
+        GameManager.Instance.CancelTutorial();
+    }
+
+    protected override void Settle()
+    {
+        ResetEndPanels();
+        BookCoins();
+        BookProgress();
+        Record.LDLocalScore += rewardAmount;
+        GameManager.Instance.BackToMenuFromGamePlay();
+    }
+}

@@ -1,0 +1,98 @@
+using VuziDadori.Game.Battle.Crowds;
+using VuziDadori.Game.Battle.Hud;
+
+namespace VuziDadori.Game.Battle.Match;
+
+// What a finished match adds to the record. Stars and coins wait for Continue, since an advert may yet double the stars.
+public abstract partial class MatchManager
+{
+    const int RivalPointsPerStar = 2;
+
+    public int currentCrowdCount;
+
+    /// <summary>The stars that this match has earned.</summary>
+    protected int rewardAmount;
+    int posInLeaderbroad;
+
+    /// <summary>Whether the final board is followed by the rewards and the offer to double them.</summary>
+    protected virtual bool ShowsRewards => true;
+
+    public void OnRewardedAdShowed()
+    {
+        rewardAmount *= 2;
+        leaderDItem[posInLeaderbroad].SetReward(rewardAmount);
+        end.starRewardText.Text = Numerals.Of(rewardAmount);
+        end.starRewardText.Play("Receive Motion");
+        end.doubleRewardButton.Hide();
+    }
+
+    /// <summary>Gives each rival's saved record its points for the local leaderboard.</summary>
+    protected virtual void AssignAIPlayersPoint()
+    {
+        var names = Asset_Data.Instance.aiPlayerNames;
+        foreach (var (entry, row) in sortedLeader.Zip(leaderDItem))
+            for (int k = 0; k < names.Count; k++)
+                if (!entry.isPlayer && entry.playerName == names[k])
+                    SaveLoadGameData.Instance.aiPlayersDataInUse[k].points += RivalPointsPerStar * row.rewardAmount;
+    }
+
+    protected void BookCoins()
+    {
+        Quests.coinAmount += coinCounter;
+        Record.coinAmount += coinCounter;
+    }
+
+    /// <summary>Books the match as played, with its allies, and its stars towards the rank and the world score.</summary>
+    protected void BookProgress()
+    {
+        Record.allies += NPC_Manager.Instance.allies;
+        Quests.allies += NPC_Manager.Instance.allies;
+        Quests.playAmount++;
+        SaveLoadGameData.Instance.LDScore += rewardAmount;
+        Record.currentRankLvStarReward += rewardAmount;
+        Record.starReward += rewardAmount;
+    }
+
+    IEnumerator<Wait> CheckScore()
+    {
+        BookCrowd();
+        posInLeaderbroad = sortedLeader.FindIndex(static entry => entry.isPlayer);
+        rewardAmount = leaderDItem[posInLeaderbroad].rewardAmount;
+        if (ShowsRewards)
+        {
+            yield return Wait.Seconds(1);
+            ShowRewards();
+        }
+        if (posInLeaderbroad == 0)
+            BookWin();
+        yield return Wait.Seconds(2);
+
+        end.tapToContinueBtn.Show();
+        AssignAIPlayersPoint();
+        player.populationCount = 0;
+    }
+
+    void BookCrowd()
+    {
+        currentCrowdCount = player.populationCount;
+        Quests.totalSoldierAmount += currentCrowdCount;
+        Quests.soldierAmount = currentCrowdCount;
+        Record.soldierAmount += currentCrowdCount;
+        Record.soldierAmountCurrency += currentCrowdCount;
+        Record.personalBestCrowd = Math.Max(Record.personalBestCrowd, currentCrowdCount);
+    }
+
+    void ShowRewards()
+    {
+        end.addCoinRewardButton.Show();
+        end.doubleRewardText.Text = end.starRewardText.Text = Numerals.Of(rewardAmount);
+        end.coinRewardText.Text = Numerals.Of(coinCounter);
+    }
+
+    void BookWin()
+    {
+        Quests.winAmount++;
+        if (killCounter == 0)
+            Record.becomeNumberOne_WithoutDefeating = Quests.becomeNumberOne_WithoutDefeating = 1;
+    }
+}

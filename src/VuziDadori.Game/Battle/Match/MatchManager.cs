@@ -1,0 +1,139 @@
+using VuziDadori.Game.Battle.Crowds;
+using VuziDadori.Game.Battle.Hud;
+using VuziDadori.Game.Battle.Boosters;
+using VuziDadori.Game.Battle.Setup;
+using VuziDadori.Game.Flow;
+
+namespace VuziDadori.Game.Battle.Match;
+
+/// <summary>Runs a match from the whistle to Continue. Each scene that holds matches adds only its differences.</summary>
+public abstract partial class MatchManager : ParentMono
+{
+    public required MatchHud hud;
+    public required MatchEnd end;
+    public required AudioSource audioSource;
+
+    /// <summary>The crowds are driven and the camera follows.</summary>
+    public bool OnPlay;
+
+    protected Player player = null!;
+    bool isSettled = true;
+
+    /// <summary>The match manager of whichever scene is loaded.</summary>
+    public static MatchManager Current => Runtime.Current.Instance<MatchManager>();
+
+    protected static MainGameData Record => SaveLoadGameData.Instance.gameData;
+
+    protected static DailyQuestsSavedData Quests => SaveLoadGameData.Instance.dailyQuestsDataInUse;
+
+    public void OnPlayBtnStartCountDown()
+    {
+        player = CrowdSetup.Current.activePlayer!;
+        player.variableJoystick = hud.joystick;
+        hud.belowTopSLD.background.Color = player.color;
+
+        (hasSoldiers, isSettled, multiplier) = (false, false, 1);
+        ShowTallies(kills: 0, coins: 0);
+        NPC_Manager.Instance.ResetMatchState();
+        InGame_RewardAndBoosterManager.Instance.newMagnets.Clear();
+        OfferBoosters();
+
+        end.endpanel.Hide();
+        end.playerDeadpanel.Hide();
+        ShortLd_CollectPlayersOnPlay();
+        Resume(minute * secondsValue);
+        Whistle(AudioManager.Instance.startWhistleSound);
+    }
+
+    /// <summary>Clears the arena and books the match, once however often it is pressed.</summary>
+    public void ContinueBtn()
+    {
+        if (isSettled)
+            return;
+        isSettled = true;
+        ClearShortLeaderboard();
+        if (end.playerDeadpanel.Active)
+            CrowdSetup.Current.ClearAIPlayersAndSoldiers();
+        InGame_RewardAndBoosterManager.Instance.MagnetCleanUp();
+        NPC_Manager.Instance.ClearPlayerStartStrongSoldiers();
+        Settle();
+        AudioManager.Instance.CloseBtnSound();
+    }
+
+    public bool isInternetAvailable() => Device.IsOnline;
+
+    /// <summary>Pays what the match has earned, and leads on to whatever follows it in this scene.</summary>
+    protected abstract void Settle();
+
+    protected virtual void OfferBoosters() { }
+
+    /// <summary>Switches the driving of the crowds and their contact rules together.</summary>
+    protected virtual void SetPlaying(bool isPlaying) =>
+        OnPlay = player.onPlay = NPC_Manager.Instance.onPlay = isPlaying;
+
+    protected virtual void Whistle(AudioClip whistle)
+    {
+        if (!Record.isSoundFXvolume)
+            return;
+        audioSource.Clip = whistle;
+        audioSource.Play();
+    }
+
+    /// <summary>What a time-out and a death have in common.</summary>
+    protected virtual void StopPlay()
+    {
+        SetPlaying(false);
+        polling?.Stop();
+        CrowdSetup.Current.HaltCrowds();
+        InGame_RewardAndBoosterManager.Instance.CloseOffer();
+        ShowPlayHud(false);
+        hud.belowTopSLD.Node.Hide();
+        hud.coinXIcon.Hide();
+        hud.magnetBooster.Hide();
+    }
+
+    /// <summary>Puts the end panels away, ready for the next match.</summary>
+    protected void ResetEndPanels()
+    {
+        hasExtendTimeBeenUsed = false;
+        hud.coinXIcon.Hide();
+        end.TimeOutTextObject.Hide();
+        end.extendTimeBtn.Hide();
+        end.extendTimeCountDownText.Hide();
+        end.finalBoard.Hide();
+        end.doubleRewardButton.Hide();
+        end.addCoinRewardButton.Hide();
+        end.tapToContinueBtn.Hide();
+        end.playerDeadpanel.Hide();
+        end.endpanel.Hide();
+    }
+
+    protected override void OnCreate()
+    {
+        Register(this);
+        HideKillNotice();
+        ResetEndPanels();
+    }
+
+    protected override void OnAfterFrame()
+    {
+        if (OnPlay)
+            BattleFlow.Current.AssignPlayerCamOffsetInGamePlay(player);
+    }
+
+    void Resume(int seconds)
+    {
+        SetPlaying(true);
+        ShowPlayHud(true);
+        clock = Start(RunClock(seconds));
+        polling = Start(Poll());
+    }
+
+    void ShowPlayHud(bool isShown) =>
+        hud.timeCountHolder.Active =
+            hud.coinCountHolder.Active =
+            hud.killsCounterHolder.Active =
+            hud.shortLdHolder.Active =
+            hud.joystick.Active =
+                isShown;
+}

@@ -1,0 +1,91 @@
+namespace VuziDadori.Game.Battle.Rivals;
+
+// A rival flees from a crowd that looked bigger, chases one that did not, hunts a neutral figure, or else roams.
+public sealed partial class AIPlayer
+{
+    const float ArrivesWithin = 2,
+        CrawlSpeed = 0.1f;
+
+    public IReadOnlyList<Node> waypoints = [];
+    public int currentPosIndex;
+
+    /// <summary>Seconds for which it dawdles at each new roaming target: the longer, the easier the match.</summary>
+    public float difficultDelayLevel = 10;
+
+    bool isNewPointReady = true,
+        checkDistance = true;
+    double pauseEndsAt;
+    Vector3 farthestPosition;
+
+    bool HasArrived => agent.RemainingDistance < ArrivesWithin;
+
+    public override void Updating()
+    {
+        if (!agent.Enabled)
+            return;
+        EndPauseWhenDue();
+        if (brain.isPlayernearby)
+            Confront(brain.player);
+        else if (brain.isAIPlayernearby && (brain.isNPCnearby || brain.canAttack))
+            Confront(brain.aiPlayer);
+        else if (brain.npcPosition is { } neutral)
+            agent.SetDestination(neutral.Position);
+        else if (!brain.canAttack && HasArrived)
+            NextLocation();
+        ShowRunning(agent.Speed > 0);
+    }
+
+    void Confront(Sighting sighting)
+    {
+        if (populationCount < sighting.CrowdAmount)
+        {
+            if (HasArrived)
+                CheckForFarthestDistance(sighting.Seen!.Node.Position);
+            return;
+        }
+
+        var target = sighting.Seen!.Node.Position;
+        if (sighting.Prey is { Node.Active: true } && Vector3.Distance(Node.Position, target) <= sighting.Distance)
+            agent.SetDestination(target);
+        else
+        {
+            brain.Forget(sighting);
+            NextLocation();
+        }
+    }
+
+    void NextLocation()
+    {
+        agent.Speed = CrawlSpeed;
+        if (brain.isPlayernearby)
+            checkDistance = true;
+        else
+        {
+            currentPosIndex = Random.OtherThan(currentPosIndex, waypoints.Count);
+            agent.SetDestination(waypoints[currentPosIndex].Position);
+        }
+
+        if (isNewPointReady)
+            (isNewPointReady, pauseEndsAt) = (false, Time.Now + difficultDelayLevel);
+    }
+
+    // A deadline rather than a routine, so that roaming allocates nothing.
+    void EndPauseWhenDue()
+    {
+        if (!isNewPointReady && Time.Now >= pauseEndsAt)
+            (isNewPointReady, agent.Speed) = (true, speed);
+    }
+
+    /// <summary>Flees. The refuge is chosen once and then kept, whoever the next threat is.</summary>
+    void CheckForFarthestDistance(Vector3 threat)
+    {
+        if (checkDistance)
+        {
+            (checkDistance, farthestPosition) = (false, threat);
+            for (int i = 0; i < waypoints.Count; i++)
+                if (Vector3.Distance(waypoints[i].Position, threat) > Vector3.Distance(farthestPosition, threat))
+                    farthestPosition = waypoints[i].Position;
+        }
+        agent.SetDestination(farthestPosition);
+    }
+}

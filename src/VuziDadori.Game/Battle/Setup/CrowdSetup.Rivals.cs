@@ -1,0 +1,75 @@
+using VuziDadori.Game.Battle.Counters;
+using VuziDadori.Game.Battle.Crowds;
+using VuziDadori.Game.Battle.Match;
+using VuziDadori.Game.Battle.Rivals;
+
+namespace VuziDadori.Game.Battle.Setup;
+
+// The draw of a match's rivals: a design that the player's rank has opened, a free spawn point, a name and a colour.
+public abstract partial class CrowdSetup
+{
+    const int BigStartOneIn = 5,
+        VeteranRank = 5;
+
+    protected virtual Func<NpcCounterUI> npcCounterPrefab => Catalogue.npcCounterPrefab;
+
+    /// <summary>Enters the player and its rivals into the match, each with its counter and its row.</summary>
+    /// <param name="pauseSeconds">How long rivals dawdle at each roaming target, if not as their template says.</param>
+    protected void SetupAIPlayers(int rivalCount, float? pauseSeconds = null)
+    {
+        activePlayer!.Node.Show();
+        Enter(activePlayer);
+        foreach (var rival in DrawRivals(rivalCount))
+        {
+            rival.difficultDelayLevel = pauseSeconds ?? rival.difficultDelayLevel;
+            if (Random.Range(0, BigStartOneIn) == 0)
+                rival.StartBig(Record.rankCount < VeteranRank ? Random.Range(2, 11) : Random.Range(5, 21));
+            Enter(rival);
+        }
+        // Drawn last, the player's counter is never hidden by another.
+        activePlayer.counterUI!.Node.MoveToLast();
+        activePlayer.agent.Enabled = activePlayer.controller.Enabled = true;
+    }
+
+    /// <summary>Replaces the rivals with new ones, which stand at their spawn points and do nothing yet.</summary>
+    protected List<AIPlayer> DrawRivals(int count)
+    {
+        ClearAIPlayersAndSoldiers();
+        var designs = DesignsOpenAt(Record.rankCount);
+        List<int> nameTaken = [];
+        HashSet<int> coloursTaken = [];
+        while (AIPlayers.Count < count)
+        {
+            var rival = Node.Spawn(Random.Pick(designs).varnLeader);
+            rival.Node.Position = playersSpawnPositions[Random.Take(playersSpawnPositions.Count, posTaken)].Position;
+            rival.Node.Name = Catalogue.aiPlayerNames[Random.Take(Catalogue.aiPlayerNames.Count, nameTaken)];
+            rival.color = DrawColour(coloursTaken);
+            rival.waypoints = aiPlayerWaypoints;
+            AIPlayers.Add(rival);
+            rival.Crowd = Player.OwnCrowd + AIPlayers.Count;
+        }
+        return AIPlayers;
+    }
+
+    static List<AIPlayerVarnsAsset> DesignsOpenAt(int rank) =>
+        Catalogue.aiPlayerAsset.FindAll(design => design.rankLevel <= rank);
+
+    // Crowds are told apart by colour alone, so none repeats while the palette lasts. The first is never a rival's.
+    Color DrawColour(HashSet<int> taken)
+    {
+        var palette = Catalogue.colorPalletAsset;
+        if (taken.Count == 0 || taken.Count == palette.Count)
+        {
+            taken.Clear();
+            taken.UnionWith([0, Record.selectedColor]);
+        }
+        return palette[Random.Take(palette.Count, taken)].color;
+    }
+
+    void Enter(Leader leader)
+    {
+        var match = MatchManager.Current;
+        var row = leader.AddToListOfPopUICounter(populationCounterUI, match.hud, npcCounterPrefab);
+        match.ShortleaderboardItemHolder.Add(row);
+    }
+}
