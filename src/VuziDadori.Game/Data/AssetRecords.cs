@@ -1,3 +1,6 @@
+using VuziDadori.Game.Battle.Crowds;
+using VuziDadori.Game.Battle.Rivals;
+
 namespace VuziDadori.Game.Data;
 
 // The entries of the catalogue's lists.
@@ -5,11 +8,14 @@ namespace VuziDadori.Game.Data;
 /// <summary>A playable varn: the name of the people and of their warriors, and the price.</summary>
 public sealed record PlayerVarnsAsset(
     string trideName,
-    string warriorName,
+    string warriorName, Func<Player> varnLeader,
     Sprite icon,
     bool isFree,
     ConditionPlayer condition
 );
+
+/// <summary>A look that rivals can have once the player has reached the rank.</summary>
+public sealed record AIPlayerVarnsAsset(Func<AIPlayer> varnLeader, int rankLevel);
 
 /// <summary>A varn's price, in coins and keys together.</summary>
 public sealed record ConditionPlayer(int costAmount, int keyAmount);

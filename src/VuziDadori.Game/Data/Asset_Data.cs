@@ -1,9 +1,13 @@
+using VuziDadori.Game.Battle.Counters;
+using VuziDadori.Game.Content.Effects;
+
 namespace VuziDadori.Game.Data;
 
 /// <summary>The catalogue: the game's design data. The saved lists follow it by index, so entries are only ever appended.</summary>
 public sealed class Asset_Data : ParentMono
 {
     public required List<PlayerVarnsAsset> playerAsset;
+    public required List<AIPlayerVarnsAsset> aiPlayerAsset;
     public required List<ProfilePictureAsset> profilePictureAsset;
     public required List<ColorPalletAsset> colorPalletAsset;
     public required List<DailyQuestsAsset> dailyQuestAssets;
@@ -19,6 +23,8 @@ public sealed class Asset_Data : ParentMono
     public required List<EventAssetIcon> eventAssetsIcon;
     public required List<EventAsset> eventAssets;
     public required List<string> aiPlayerNames;
+    public required Func<NpcCounterUI> npcCounterPrefab;
+    public required Effect collectItemEffect;
     public required IconAsset iconAsset;
 
     // The reveal's models

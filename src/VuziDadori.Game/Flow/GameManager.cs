@@ -5,7 +5,7 @@ using VuziDadori.Game.Flow.PopUps;
 namespace VuziDadori.Game.Flow;
 
 /// <summary>The menu scene's hub. It starts the scene up, and its other files open and close each screen.</summary>
-public sealed partial class GameManager : ParentMono
+public sealed partial class GameManager : BattleFlow
 {
     public required Element loadingScreen;
     public required Element menuScreen;
@@ -32,7 +32,11 @@ public sealed partial class GameManager : ParentMono
 
     public void LoadingScreenIsComplete() => Start(CompleteColdStart());
 
-    protected override void OnCreate() => Register(this);
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Register(this);
+    }
 
     protected override void OnFirstStep()
     {
@@ -63,6 +67,7 @@ public sealed partial class GameManager : ParentMono
     void FinishLoading()
     {
         isLoadingComplete = true;
+        varnsManagerScript.CheckIfAdIsAvaliable();
         Log.Info("Menu is up.");
     }
 }

@@ -1,7 +1,11 @@
+using VuziDadori.Game.Battle.Match;
+using VuziDadori.Game.Battle.Setup;
+using VuziDadori.Game.Content.Arenas;
 using VuziDadori.Game.Flow.Loading;
 using VuziDadori.Game.Flow.Menu;
 using VuziDadori.Game.Flow.PopUps;
 using VuziDadori.Game.Flow.Settings;
+using VuziDadori.Game.Flow.Tutorial;
 using VuziDadori.Game.Flow.Unveil;
 
 namespace VuziDadori.Game.Flow;
@@ -16,9 +20,13 @@ public static class MenuScene
         var managers = new Node("Managers").Carrying(new SaveFailureNotice());
         var showcase = new Showcase();
         var wallet = WalletView.Build();
+        var field = new Battlefield(Arenas.Village);
 
         // From the bottom up: a later screen lies over an earlier one.
         var canvas = new Canvas().With(
+            field.Screen,
+            TutorialViews.MoveHint().As(out var moveHint),
+            TutorialViews.SoldierHint(() => GameManager.Instance.TurnOffSoldierInstructionBtn()).As(out var soldierHint),
             MenuView.Build(managers, out var menuManager, out var menu).As(out var menuScreen),
             SettingsView.Build(managers, settings.Links, out var settingsManager).As(out var settingsScreen),
             wallet.Holder,
@@ -32,6 +40,15 @@ public static class MenuScene
                 .As(out var noInternetScreen),
             PopUpViews.InfoScreen().As(out var infoScreen)
         );
+
+        var match = new InGameManager { hud = field.Hud, end = field.End };
+        var crowds = new VarnsManager
+        {
+            playersSpawnPositionHolder = field.Arena.LeaderSpawns,
+            aiPlayerWaypointHolder = field.Arena.RivalWaypoints,
+            startBiggerBtn = menu.StartBiggerButton,
+            startBiggerAmountText = menu.StartBiggerAmount,
+        };
 
         managers.Add(
             new GameManager
@@ -54,6 +71,13 @@ public static class MenuScene
                 keyText = wallet.Keys,
                 fSolderText = wallet.Soldiers,
 
+                vCam = field.Camera,
+                IngameScreen = field.Screen,
+                IngameManagerScript = match,
+                varnsManagerScript = crowds,
+                moveInstructionPanel = moveHint,
+                soldierInstructionPanel = soldierHint,
+
                 unveilScreen = unveilScreen,
                 varnViewCam = showcase.Camera,
                 varnViewCamOffset = Showcase.CameraOffset,
@@ -66,6 +90,7 @@ public static class MenuScene
             PersistentManagers.Build(settings),
             AudioManager.Build(),
             managers,
+            field.RunBy(match, crowds),
             showcase.Root,
             canvas
         );

@@ -8,8 +8,9 @@ namespace VuziDadori.Platform.Ui;
 /// <summary>A stick that appears wherever its area is pressed. WASD and the arrow keys push the same stick.</summary>
 public sealed class Joystick : Control
 {
-    const float Reach = 62,
-        RestingAlpha = 0.45f,
+    /// <summary>How far, in canvas units, the pointer is dragged for full tilt.</summary>
+    public const float Reach = 62;
+    const float RestingAlpha = 0.45f,
         KeyRate = 18;
     static readonly Vector2 RestingPlace = new(0, -48);
 

@@ -1,3 +1,5 @@
+using static VuziDadori.Game.Content.Widgets.Kit;
+
 namespace VuziDadori.Game.Battle.Boards;
 
 /// <summary>The templates of the boards' rows.</summary>

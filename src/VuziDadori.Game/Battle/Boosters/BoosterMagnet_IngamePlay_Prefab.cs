@@ -1,4 +1,5 @@
 using VuziDadori.Game.Battle.Crowds;
+using VuziDadori.Game.Content.Models;
 
 namespace VuziDadori.Game.Battle.Boosters;
 

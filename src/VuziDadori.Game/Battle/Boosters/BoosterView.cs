@@ -1,3 +1,5 @@
+using static VuziDadori.Game.Content.Widgets.Kit;
+
 namespace VuziDadori.Game.Battle.Boosters;
 
 /// <summary>The booster offer at the start of a match, and the word hunt's notice.</summary>

@@ -1,3 +1,6 @@
+using VuziDadori.Game.Content.Models;
+using VuziDadori.Game.Flow;
+
 namespace VuziDadori.Game.Battle.Boosters;
 
 // A letter that is picked up goes into the saved word, and a notice shows how far the word has come.

@@ -1,4 +1,7 @@
 using VuziDadori.Game.Battle.Crowds;
+using VuziDadori.Game.Content.Models;
+using VuziDadori.Platform.Audio;
+using VuziDadori.Platform.Physics;
 
 namespace VuziDadori.Game.Battle.Boosters;
 

@@ -1,3 +1,6 @@
+using VuziDadori.Game.Content.Effects;
+using VuziDadori.Game.Flow;
+
 namespace VuziDadori.Game.Battle.Boosters;
 
 /// <summary>Something that lies in the arena for the player's leader to touch.</summary>

@@ -1,5 +1,8 @@
 using VuziDadori.Game.Battle.Crowds;
+using VuziDadori.Game.Content.Models;
 using VuziDadori.Game.Content.Sounds;
+using VuziDadori.Platform.Audio;
+using VuziDadori.Platform.Physics;
 
 namespace VuziDadori.Game.Battle.Boosters;
 

@@ -1,3 +1,5 @@
+using static VuziDadori.Game.Content.Widgets.Kit;
+
 namespace VuziDadori.Game.Battle.Counters;
 
 /// <summary>The template of a crowd's counter: a point on the canvas, with the box and the arrow hung round it.</summary>

@@ -1,4 +1,7 @@
 using VuziDadori.Game.Battle.Rivals;
+using VuziDadori.Game.Content.Models;
+using VuziDadori.Platform.Navigation;
+using VuziDadori.Platform.Physics;
 
 namespace VuziDadori.Game.Battle.Crowds;
 

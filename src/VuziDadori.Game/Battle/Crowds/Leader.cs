@@ -1,6 +1,9 @@
 using VuziDadori.Game.Battle.Boards;
 using VuziDadori.Game.Battle.Counters;
 using VuziDadori.Game.Battle.Hud;
+using VuziDadori.Game.Content.Models;
+using VuziDadori.Platform.Navigation;
+using VuziDadori.Platform.Physics;
 
 namespace VuziDadori.Game.Battle.Crowds;
 

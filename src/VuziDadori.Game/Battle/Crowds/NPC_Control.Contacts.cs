@@ -1,3 +1,5 @@
+using VuziDadori.Platform.Physics;
+
 namespace VuziDadori.Game.Battle.Crowds;
 
 // What a soldier does to whatever it touches. Every rule compares the crowds' counts at the moment of contact.

@@ -1,3 +1,7 @@
+using VuziDadori.Game.Content.Models;
+using VuziDadori.Platform.Navigation;
+using VuziDadori.Platform.Physics;
+
 namespace VuziDadori.Game.Battle.Crowds;
 
 /// <summary>A soldier, or without a leader a pawn on show. It has no frame hooks: its leader drives it.</summary>

@@ -1,3 +1,5 @@
+using VuziDadori.Platform.Navigation;
+
 namespace VuziDadori.Game.Battle.Crowds;
 
 /// <summary>A neutral figure, strolling from one spawn point to another until a crowd recruits it.</summary>

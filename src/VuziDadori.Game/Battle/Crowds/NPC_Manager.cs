@@ -1,4 +1,5 @@
 using VuziDadori.Game.Battle.Setup;
+using VuziDadori.Game.Content.Effects;
 
 namespace VuziDadori.Game.Battle.Crowds;
 

@@ -2,6 +2,7 @@ using VuziDadori.Game.Battle.Boards;
 using VuziDadori.Game.Battle.Boosters;
 using VuziDadori.Game.Battle.Counters;
 using VuziDadori.Game.Battle.Hud;
+using VuziDadori.Platform.Physics;
 
 namespace VuziDadori.Game.Battle.Crowds;
 

@@ -1,6 +1,7 @@
 using VuziDadori.Game.Battle.Boards;
 using VuziDadori.Game.Battle.Match;
 using VuziDadori.Platform.Device;
+using static VuziDadori.Game.Content.Widgets.Kit;
 
 namespace VuziDadori.Game.Battle.Hud;
 

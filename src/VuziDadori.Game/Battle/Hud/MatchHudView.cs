@@ -1,5 +1,6 @@
 using VuziDadori.Game.Battle.Boards;
 using VuziDadori.Game.Battle.Match;
+using static VuziDadori.Game.Content.Widgets.Kit;
 
 namespace VuziDadori.Game.Battle.Hud;
 

@@ -1,7 +1,8 @@
+using VuziDadori.Game.Battle.Boosters;
 using VuziDadori.Game.Battle.Crowds;
 using VuziDadori.Game.Battle.Hud;
-using VuziDadori.Game.Battle.Boosters;
 using VuziDadori.Game.Battle.Setup;
+using VuziDadori.Game.Flow;
 
 namespace VuziDadori.Game.Battle.Match;
 

@@ -1,8 +1,9 @@
+using VuziDadori.Game.Battle.Boosters;
 using VuziDadori.Game.Battle.Crowds;
 using VuziDadori.Game.Battle.Hud;
-using VuziDadori.Game.Battle.Boosters;
 using VuziDadori.Game.Battle.Setup;
 using VuziDadori.Game.Flow;
+using VuziDadori.Platform.Audio;
 
 namespace VuziDadori.Game.Battle.Match;
 
@@ -11,12 +12,12 @@ public abstract partial class MatchManager : ParentMono
 {
     public required MatchHud hud;
     public required MatchEnd end;
-    public required AudioSource audioSource;
 
     /// <summary>The crowds are driven and the camera follows.</summary>
     public bool OnPlay;
 
     protected Player player = null!;
+    readonly AudioSource audioSource = new();
     bool isSettled = true;
 
     /// <summary>The match manager of whichever scene is loaded.</summary>
@@ -73,10 +74,8 @@ public abstract partial class MatchManager : ParentMono
 
     protected virtual void Whistle(AudioClip whistle)
     {
-        if (!Record.isSoundFXvolume)
-            return;
-        audioSource.Clip = whistle;
-        audioSource.Play();
+        if (Record.isSoundFXvolume)
+            audioSource.Play(whistle);
     }
 
     /// <summary>What a time-out and a death have in common.</summary>
@@ -111,6 +110,7 @@ public abstract partial class MatchManager : ParentMono
     protected override void OnCreate()
     {
         Register(this);
+        Node.Add(audioSource);
         HideKillNotice();
         ResetEndPanels();
     }

@@ -1,4 +1,5 @@
 using VuziDadori.Game.Battle.Crowds;
+using VuziDadori.Platform.Physics;
 
 namespace VuziDadori.Game.Battle.Rivals;
 

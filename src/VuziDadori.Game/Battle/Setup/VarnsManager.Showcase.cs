@@ -1,5 +1,7 @@
 using VuziDadori.Game.Battle.Crowds;
+using VuziDadori.Game.Content.Models;
 using VuziDadori.Game.Flow;
+using VuziDadori.Game.Flow.Unveil;
 
 namespace VuziDadori.Game.Battle.Setup;
 
@@ -11,14 +13,17 @@ public sealed partial class VarnsManager
 
     public Player? unvielVarn;
 
+    static Node ShowStage => UnveilManager.Instance.spawnPosition;
+
     /// <summary>Replaces the menu's leader, which goes at the frame's end, with one of each varn on the stage.</summary>
-    public void SetupPlayerOnOpenMenu(Node stage)
+    public void SetupPlayerOnOpenMenu()
     {
         activePlayer?.Node.Destroy();
         playerList.DestroyNodes();
         for (int varn = 0; varn < Catalogue.playerAsset.Count; varn++)
         {
-            var leader = SpawnLeader(varn, stage);
+            var leader = SpawnLeader(varn, Node);
+            (leader.Node.Position, leader.Node.Layer) = (ShowStage.Position, ShowStage.Layer);
             leader.Node.Active = varn == Record.selectedVarn;
             playerList.Add(leader);
         }
@@ -31,7 +36,8 @@ public sealed partial class VarnsManager
         playerList.Remove(activePlayer);
         playerList.DestroyNodes();
 
-        Node.Attach(activePlayer.Node).Show();
+        activePlayer.Node.Layer = Node.Layer;
+        activePlayer.Node.Show();
         activePlayer.Node.Position = playersSpawnPositions[posTaken[0]].Position;
         activePlayer.Node.Yaw = FacingCamera;
         activePlayer.animator.SetBool(FigureMoves.Dance, false);
@@ -42,10 +48,10 @@ public sealed partial class VarnsManager
         BattleFlow.Current.AssignPlayerCamOffsetInMenu(activePlayer);
     }
 
-    public void SpawnVarnInUnvielScreen(Node stage)
+    public void SpawnVarnInUnvielScreen()
     {
         DeActiveUnvielVarn();
-        unvielVarn = SpawnLeader(Record.selectedVarn, stage);
+        unvielVarn = SpawnLeader(Record.selectedVarn, ShowStage);
         unvielVarn.animator.Play(FigureMoves.Selected);
     }
 

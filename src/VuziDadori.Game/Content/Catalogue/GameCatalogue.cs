@@ -1,3 +1,4 @@
+using VuziDadori.Game.Battle.Counters;
 using VuziDadori.Game.Content.Models;
 
 namespace VuziDadori.Game.Content.Catalogue;
@@ -9,6 +10,7 @@ public static class GameCatalogue
         new()
         {
             playerAsset = VarnTable.Varns(),
+            aiPlayerAsset = RivalTable.Designs(),
             profilePictureAsset = ProfileTable.Pictures(),
             colorPalletAsset = ProfileTable.Colours(),
             dailyQuestAssets = QuestTable.Quests(),
@@ -24,6 +26,8 @@ public static class GameCatalogue
             eventAssetsIcon = EventTable.EventIcons(),
             eventAssets = EventTable.ColourSets(),
             aiPlayerNames = RivalTable.Names(),
+            npcCounterPrefab = CounterView.Build,
+            collectItemEffect = Effects.Effects.Pickup,
             iconAsset = new(
                 Icons.Coin,
                 Icons.Key,

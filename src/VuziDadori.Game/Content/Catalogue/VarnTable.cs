@@ -1,4 +1,6 @@
+using VuziDadori.Game.Battle.Crowds;
 using VuziDadori.Game.Content.Art;
+using VuziDadori.Game.Content.Models;
 using VuziDadori.Game.Data;
 
 namespace VuziDadori.Game.Content.Catalogue;
@@ -21,5 +23,5 @@ static class VarnTable
         ];
 
     static PlayerVarnsAsset Varn(int look, string name, string warriors, int coins, int keys) =>
-        new(name, warriors, Icons.VarnPortraits[look], isFree: coins == 0 && keys == 0, new(coins, keys));
+        new(name, warriors, () => CrowdTemplates.Player(VarnLooks.All[look]), Icons.VarnPortraits[look], isFree: coins == 0 && keys == 0, new(coins, keys));
 }

@@ -46,6 +46,7 @@ public sealed class LoadingScreenManager : ParentMono
         progress += 0.1f;
         yield return Wait.For(CreepPast(LeaderAt));
 
+        hub.varnsManagerScript.SetupPlayerAndOtherPlayersOnLoading();
         progress += 0.1f;
         yield return Wait.For(CreepPast(DoneAt));
 

@@ -120,7 +120,7 @@ public static class MenuView
                 .At(Anchor.TopLeft, Edge, Edge)
                 .EachFrame(logo => logo.Alpha = buttons.Active ? 0 : 1),
             buttons,
-            Box(Button(Palette.Action, 304, 100, Heading("PLAY", 52)))
+            Box(Button(Palette.Action, 304, 100, Heading("PLAY", 52)).OnClick(() => Hub.QuickPlayButton()))
                 .At(Anchor.Bottom, y: BottomRow)
                 .Animated(Motions.Pulse)
         );

@@ -1,3 +1,4 @@
+using VuziDadori.Game.Battle.Setup;
 using VuziDadori.Game.Online;
 
 namespace VuziDadori.Game.Flow.Unveil;
@@ -89,6 +90,7 @@ public sealed partial class UnveilManager
         OpenPage(colorLeaderboardBg, leaderboardComponentHolder, isResult: true);
         (ldRankText.Text, pointText.Text) = (heading, detail);
         spawnPosition.Show();
+        VarnsManager.Instance.SpawnVarnInUnvielScreen();
         GameManager.Instance.AimStageCamera(StageShot.Result);
         AudioManager.Instance.EventCardOpenSound();
 

@@ -1,3 +1,4 @@
+using VuziDadori.Game.Battle.Setup;
 using VuziDadori.Game.Content.Effects;
 using VuziDadori.Game.Online;
 
@@ -94,6 +95,7 @@ public sealed partial class UnveilManager : ParentMono
     {
         objectInView?.DestroyNow();
         objectInView = null;
+        VarnsManager.Instance.DeActiveUnvielVarn();
         spawnPosition.Hide();
     }
 

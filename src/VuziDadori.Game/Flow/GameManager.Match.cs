@@ -1,0 +1,72 @@
+using VuziDadori.Game.Battle.Boosters;
+using VuziDadori.Game.Battle.Crowds;
+using VuziDadori.Game.Battle.Match;
+using VuziDadori.Game.Battle.Setup;
+
+namespace VuziDadori.Game.Flow;
+
+// From the menu into a match, and back.
+public sealed partial class GameManager
+{
+    public required VarnsManager varnsManagerScript;
+    public required InGameManager IngameManagerScript;
+
+    public void QuickPlayButton()
+    {
+        if (IsChangingScreens)
+            return;
+        StartMatch(varnsManagerScript.OnQuickPlayButton);
+        if (isfirstTimePlay)
+            tutorial = Start(m_player!.RunInstruction());
+    }
+
+    public void CustomPlayButton() => StartMatch(varnsManagerScript.OnCustomPlayButton);
+
+    public void BackToMenuFromGamePlay() => Start(ReturnToMenu());
+
+    void StartMatch(Action drawRivals)
+    {
+        if (IngameScreen.Active)
+            return;
+        TurnOffAllScreens();
+        upperStatusHolder.Hide();
+        NPC_Manager.Instance.SpawnStartBiggerSoldiers();
+        IngameManagerScript.OnPlayBtnStartCountDown();
+        drawRivals();
+        IngameScreen.Show();
+        AssignPlayerCamOffsetInGamePlay(varnsManagerScript.activePlayer!);
+        InGame_RewardAndBoosterManager.Instance.SetIngameMagnet();
+        varnsManagerScript.SetActivePopulationUI();
+    }
+
+    IEnumerator<Wait> ReturnToMenu()
+    {
+        isfirstTimePlay = false;
+        upperStatusHolderInside.Show();
+        menuManagerScript.buttonsHolder.Show();
+        Fade("fade in");
+        yield return Wait.Seconds(0.4f);
+
+        TurnOffAllScreens();
+        SaveLoadGameData.Instance.SaveGameData();
+        varnsManagerScript.ClearPlayerSoldiers();
+        IngameManagerScript.ClearLeaderboard();
+        varnsManagerScript.AssignPlayerToRandomPosition();
+        AssignPlayerCamOffsetInMenu(varnsManagerScript.activePlayer!);
+        menuScreen.Show();
+        menuManagerScript.SetupMenu();
+        upperStatusHolder.Show();
+        Fade("fade out");
+        yield return Wait.Seconds(0.7f);
+
+        fader.Hide();
+        varnsManagerScript.CheckIfAdIsAvaliable();
+    }
+
+    // Closing the window during the return's fade must not cost the match that was just booked.
+    protected override void OnQuit()
+    {
+        if (IngameScreen.Active && fader.Active)
+            SaveLoadGameData.Instance.SaveGameData();
+    }
+}

@@ -1,0 +1,37 @@
+namespace VuziDadori.Game.Flow;
+
+// The first match's two hints. The second holds the game still until it is dismissed.
+public sealed partial class GameManager
+{
+    public required Element moveInstructionPanel;
+    public required Element soldierInstructionPanel;
+
+    /// <summary>Whatever the tutorial is waiting to do next.</summary>
+    Routine? tutorial;
+
+    public void Instruction()
+    {
+        moveInstructionPanel.Hide();
+        soldierInstructionPanel.Show();
+        tutorial = After(0.5f, () => Time.Scale = 0);
+    }
+
+    public void TurnOffSoldierInstructionBtn()
+    {
+        tutorial?.Stop();
+        Time.Scale = 1;
+        soldierInstructionPanel.Play("Panel Out");
+        tutorial = After(0.2f, soldierInstructionPanel.Hide);
+        SaveLoadGameData.Instance.gameData.firstTimeInitializeGameDone = true;
+        SaveLoadGameData.Instance.SaveGameData();
+    }
+
+    /// <summary>The match is over, and its end panels need time to run.</summary>
+    public void CancelTutorial()
+    {
+        tutorial?.Stop();
+        Time.Scale = 1;
+        moveInstructionPanel.Hide();
+        soldierInstructionPanel.Hide();
+    }
+}

@@ -1,0 +1,87 @@
+using VuziDadori.Game.Battle.Crowds;
+using VuziDadori.Game.Battle.Match;
+using VuziDadori.Game.Battle.Setup;
+using VuziDadori.Game.Flow;
+
+namespace VuziDadori.Driver;
+
+/// <summary>Playing a match, in whichever scene holds one.</summary>
+public static class MatchPlay
+{
+    const float SteerEvery = 0.2f,
+        LongestEnding = 30;
+
+    extension(GameDriver game)
+    {
+        public MatchManager Match => game.Instance<MatchManager>();
+
+        public CrowdSetup Crowds => game.Instance<CrowdSetup>();
+
+        public Player Player => game.Crowds.activePlayer!;
+    }
+
+    extension<T>(T game)
+        where T : GameDriver
+    {
+        /// <summary>Presses Play. A match of 0 minutes times out after a second, with the player first or nearly so.</summary>
+        public T StartMatch(int minutes = 2)
+        {
+            game.Match.minute = minutes;
+            return game.Tap("Play");
+        }
+
+        /// <summary>Holds the stick from the next frame on: x to the right, y away from the camera, 1 at full tilt.</summary>
+        public T Steer(Vector2 push)
+        {
+            var (input, view) = (game.Runtime.Input, game.Runtime.Display.ViewSize);
+            var grip = view * new Vector2(0.5f, 0.86f);
+            if (!game.Match.hud.joystick.IsPressed)
+            {
+                input.Move(grip);
+                input.Press();
+            }
+            input.Move(grip + push * new Vector2(1, -1) * Joystick.Reach * view.Y / Display.CanvasHeight);
+            return game;
+        }
+
+        /// <summary>Lets the bot play until the condition holds or play stops. It dismisses the tutorial's hint.</summary>
+        public T BotPlaysUntil(Func<bool> condition)
+        {
+            while (game.Match.OnPlay && !condition())
+            {
+                if (game.Runtime.Find<GameManager>() is { soldierInstructionPanel.Active: true })
+                    game.LetGo().Tap("Got it").Wait(0.3f);
+                game.Steer(MatchBot.Choose(game)).Wait(SteerEvery);
+            }
+            return game.LetGo();
+        }
+
+        public T BotPlays(float seconds)
+        {
+            double until = game.Runtime.Game.Time.RealNow + seconds;
+            return game.BotPlaysUntil(() => game.Runtime.Game.Time.RealNow >= until);
+        }
+
+        /// <summary>Lets the bot play the running match out, on the longest frames there are, until Continue shows.</summary>
+        public T PlayToEnd()
+        {
+            float usual = game.FrameSeconds;
+            game.FrameSeconds = FrameClock.LongestFrame;
+            var end = game.Match.end;
+            game.BotPlaysUntil(() => false);
+            game.Until(() => end.tapToContinueBtn.IsLive || end.playerDeadpanel.IsLive, LongestEnding);
+            game.FrameSeconds = usual;
+            return game;
+        }
+
+        /// <summary>Presses Continue, and waits until the menu is back and its fade has lifted.</summary>
+        public T ContinueToMenu()
+        {
+            var hub = game.Instance<GameManager>();
+            return game.Tap("Continue", LongestEnding).Until(() => hub.menuScreen.Active && !hub.IsChangingScreens);
+        }
+
+        /// <summary>From the menu through a whole match and back.</summary>
+        public T PlayMatch(int minutes = 2) => game.StartMatch(minutes).PlayToEnd().ContinueToMenu();
+    }
+}
