@@ -41,7 +41,12 @@ public static class MatchBot
         for (int i = 1; i <= Headings; i++)
         {
             var (sin, cos) = MathF.SinCos(bearing + i / 2 * (i % 2 == 0 ? 1 : -1) * MathF.Tau / Headings);
-            if (ground.IsClear(here, here + new Vector2(cos, sin) * Math.Clamp(wanted.Length(), LookAhead / 2, LookAhead)))
+            if (
+                ground.IsClear(
+                    here,
+                    here + new Vector2(cos, sin) * Math.Clamp(wanted.Length(), LookAhead / 2, LookAhead)
+                )
+            )
                 return new Vector2(cos, sin);
         }
         return Vector2.Zero;

@@ -8,7 +8,8 @@ namespace VuziDadori.Game.Data;
 /// <summary>A playable varn: the name of the people and of their warriors, and the price.</summary>
 public sealed record PlayerVarnsAsset(
     string trideName,
-    string warriorName, Func<Player> varnLeader,
+    string warriorName,
+    Func<Player> varnLeader,
     Sprite icon,
     bool isFree,
     ConditionPlayer condition

@@ -26,7 +26,9 @@ public static class MenuScene
         var canvas = new Canvas().With(
             field.Screen,
             TutorialViews.MoveHint().As(out var moveHint),
-            TutorialViews.SoldierHint(() => GameManager.Instance.TurnOffSoldierInstructionBtn()).As(out var soldierHint),
+            TutorialViews
+                .SoldierHint(() => GameManager.Instance.TurnOffSoldierInstructionBtn())
+                .As(out var soldierHint),
             MenuView.Build(managers, out var menuManager, out var menu).As(out var menuScreen),
             SettingsView.Build(managers, settings.Links, out var settingsManager).As(out var settingsScreen),
             wallet.Holder,

@@ -21,6 +21,9 @@ public static class BoosterLevels
         int index = boosters.FindIndex(booster => booster.type == type);
         return index < 0
             ? null
-            : (boosters[index].upgradeValuesInSecond, SaveLoadGameData.Instance.upgradeblesDataInUse[index].progressCount);
+            : (
+                boosters[index].upgradeValuesInSecond,
+                SaveLoadGameData.Instance.upgradeblesDataInUse[index].progressCount
+            );
     }
 }

@@ -31,8 +31,7 @@ public sealed partial class InGame_RewardAndBoosterManager : ParentMono
     List<Node> magnetSpawnedPoints = [];
     Routine? offer;
 
-    public static InGame_RewardAndBoosterManager Instance =>
-        Runtime.Current.Instance<InGame_RewardAndBoosterManager>();
+    public static InGame_RewardAndBoosterManager Instance => Runtime.Current.Instance<InGame_RewardAndBoosterManager>();
 
     public void SetupBoosters()
     {

@@ -25,7 +25,10 @@ public class MagnetPrefab_effect : Behaviour, ITriggerListener
     public void OnTriggerEnter(Trigger other)
     {
         // A figure whose agent is off is being pulled already.
-        if (player_ is not { onPlay: true } || other.Node.Find<NPC_Control_Default>() is not { agent.Enabled: true } caught)
+        if (
+            player_ is not { onPlay: true }
+            || other.Node.Find<NPC_Control_Default>() is not { agent.Enabled: true } caught
+        )
             return;
         caught.agent.Enabled = false;
         player_.npcsList.Add(caught);

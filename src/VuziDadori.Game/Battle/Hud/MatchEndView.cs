@@ -128,7 +128,11 @@ public static class MatchEndView
             .Animated(Motions.Appear);
 
     static Image Tally(Sprite icon, out Label amount) =>
-        Slab(Plates.Flat, Palette.Well, Group(8, Icon(icon, 48), Heading("", 32).Animated(Motions.Counter).As(out amount)))
+        Slab(
+                Plates.Flat,
+                Palette.Well,
+                Group(8, Icon(icon, 48), Heading("", 32).Animated(Motions.Counter).As(out amount))
+            )
             .Size(Length.Fill, 72)
             .Pad(8, 0);
 

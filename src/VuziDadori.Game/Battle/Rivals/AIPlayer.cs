@@ -6,7 +6,15 @@ namespace VuziDadori.Game.Battle.Rivals;
 public sealed partial class AIPlayer : Leader
 {
     /// <summary>A bigger crowd sees further. Beyond the last entry the radius stays as it is.</summary>
-    static readonly (int Below, float Radius)[] SightRadii = [(10, 8), (20, 10), (40, 12), (60, 14), (100, 16), (150, 18)];
+    static readonly (int Below, float Radius)[] SightRadii =
+    [
+        (10, 8),
+        (20, 10),
+        (40, 12),
+        (60, 14),
+        (100, 16),
+        (150, 18),
+    ];
 
     public required AIPlayerBrain brain;
 

@@ -10,7 +10,12 @@ static class RivalTable
     static readonly int[] OpensAtRank = [1, 1, 1, 1, 2, 3, 4, 6, 8, 10];
 
     public static List<AIPlayerVarnsAsset> Designs() =>
-        [.. VarnLooks.All.Zip(OpensAtRank, (look, rank) => new AIPlayerVarnsAsset(() => CrowdTemplates.Rival(look), rank))];
+        [
+            .. VarnLooks.All.Zip(
+                OpensAtRank,
+                (look, rank) => new AIPlayerVarnsAsset(() => CrowdTemplates.Rival(look), rank)
+            ),
+        ];
 
     public static List<string> Names() =>
         [

@@ -23,5 +23,12 @@ static class VarnTable
         ];
 
     static PlayerVarnsAsset Varn(int look, string name, string warriors, int coins, int keys) =>
-        new(name, warriors, () => CrowdTemplates.Player(VarnLooks.All[look]), Icons.VarnPortraits[look], isFree: coins == 0 && keys == 0, new(coins, keys));
+        new(
+            name,
+            warriors,
+            () => CrowdTemplates.Player(VarnLooks.All[look]),
+            Icons.VarnPortraits[look],
+            isFree: coins == 0 && keys == 0,
+            new(coins, keys)
+        );
 }

@@ -18,7 +18,11 @@ public static class TutorialViews
                 Row(
                         14,
                         Box(Icon(Icons.Hand, 72).Animated(Swipe)).Wide(104),
-                        Column(2, Heading("Drag anywhere to move", 30), Note("or steer with WASD or the arrow keys", 21)),
+                        Column(
+                            2,
+                            Heading("Drag anywhere to move", 30),
+                            Note("or steer with WASD or the arrow keys", 21)
+                        ),
                         Icon(Icons.Keys, 96)
                     )
                     .Fill()
@@ -36,9 +40,7 @@ public static class TutorialViews
             Lesson(Icons.Allies, "Gather soldiers", "Touch the white villagers and they join you."),
             Lesson(Icons.Swords, "Pick your fights", "The bigger crowd takes the smaller one's soldiers."),
             Lesson(Icons.Skull, "Never stand alone", "A leader without soldiers can be killed. So can you!"),
-            TextButton("Got it", Palette.Confirm, 260, 72)
-                .OnClick(close)
-                .OnEscape()
+            TextButton("Got it", Palette.Confirm, 260, 72).OnClick(close).OnEscape()
         );
 
     static Image Lesson(Sprite icon, string title, string text) =>

@@ -1,6 +1,6 @@
 using VuziDadori.Game.Battle.Crowds;
 
-namespace VuziDadori.Tests.Battle;
+namespace VuziDadori.Tests.Game.Battle;
 
 public sealed class WholeMatchTests
 {
@@ -17,7 +17,10 @@ public sealed class WholeMatchTests
 
         Assert.True(game.CanTap("Missions"));
         Assert.Empty(game.Crowds.AIPlayers);
-        Assert.DoesNotContain(game.Runtime.Scenes.Root.Descendants(), node => node is { Tag: Tags.Soldier, IsLive: true });
+        Assert.DoesNotContain(
+            game.Runtime.Scenes.Root.Descendants(),
+            node => node is { Tag: Tags.Soldier, IsLive: true }
+        );
         var record = game.Restart().Record;
         Assert.True(record.firstTimeInitializeGameDone);
         Assert.InRange(stars, 1, 20);
