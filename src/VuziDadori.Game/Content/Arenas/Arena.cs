@@ -10,6 +10,8 @@ public sealed class Arena : Node
     {
         Plan = plan;
         Add(new NavigationFloor(plan.Navigation));
+        Add(new Weather(plan.Sky));
+        Attach(plan.Scenery.Build());
         LeaderSpawns = Holder("Leader spawns", plan.LeaderSpawns);
         RivalWaypoints = Holder("Rival waypoints", plan.RivalWaypoints);
         NeutralSpawns = Holder("Neutral spawns", plan.NeutralSpawns);
@@ -29,4 +31,10 @@ public sealed class Arena : Node
 
     Node Holder(string name, IEnumerable<Vector2> points) =>
         Attach(new Node(name).With([.. points.Select(point => new Node { LocalPosition = point.AtHeight(0) })]));
+
+    /// <summary>Gives the arena's sky to the scene's main camera.</summary>
+    sealed class Weather(Sky sky) : Behaviour
+    {
+        protected override void OnFirstStep() => Runtime.Find<Camera>()?.Sky = sky;
+    }
 }

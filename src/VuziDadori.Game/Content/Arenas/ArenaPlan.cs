@@ -1,3 +1,4 @@
+using VuziDadori.Game.Content.Arenas.Scenery;
 using VuziDadori.Platform.Navigation;
 
 namespace VuziDadori.Game.Content.Arenas;
@@ -11,6 +12,10 @@ public sealed class ArenaPlan
     const float BodyRadius = 1;
 
     public required string Name { get; init; }
+
+    public required Sky Sky { get; init; }
+
+    public required Landscape Landscape { get; init; }
 
     public required Vector2[] Floor { get; init; }
 
@@ -30,6 +35,8 @@ public sealed class ArenaPlan
     public IReadOnlyList<Vector2[]> Obstacles => field ??= [.. Plots.Select(plot => plot.Boundary)];
 
     public NavigationMesh Navigation => field ??= NavigationMesh.Bake(Floor, Obstacles, BodyRadius);
+
+    internal ArenaScenery Scenery => field ??= new ArenaScenery(this);
 
     public IEnumerable<Piece> Pieces => Plots.SelectMany(plot => plot.Pieces);
 

@@ -1,0 +1,97 @@
+using VuziDadori.Game.Battle.Obstruction;
+using VuziDadori.Platform.Navigation;
+
+namespace VuziDadori.Game.Content.Arenas.Scenery;
+
+/// <summary>An arena's meshes, which every scene of the process shares, and the nodes that show them.</summary>
+sealed class ArenaScenery
+{
+    // The merged scenery is cut along these lines, in x and in z, into chunks that a camera can skip.
+    static readonly float[] Cuts = [-110, -38, 38, 110];
+
+    // How far a shadow falls for each unit of height.
+    static readonly Vector2 ShadowSlant = new(-0.3f, 0.22f);
+
+    static readonly Mesh Flame = new(Monuments.Flame);
+
+    readonly ArenaPlan plan;
+    readonly (Piece Piece, PieceModel Model, Mesh Mesh)[] pieces;
+    readonly Mesh[] chunks;
+    readonly Mesh shadows;
+
+    public ArenaScenery(ArenaPlan plan)
+    {
+        this.plan = plan;
+        pieces =
+        [
+            .. from piece in plan.Pieces
+            group piece by piece.Kind into kind
+            from turn in kind.Index()
+            let model = PieceModel.Of(turn.Item)
+            select (turn.Item, model, model.Meshes[turn.Index % model.Meshes.Length]),
+        ];
+        var merged = new Mesh(DrawMerged);
+        chunks = [.. Enumerable.Range(0, (Cuts.Length + 1) * (Cuts.Length + 1)).Select(chunk => new Mesh(pen => CopyChunk(pen, merged, chunk)))];
+        shadows = new Mesh(DrawShadows);
+    }
+
+    public Node Build()
+    {
+        var scenery = new Node("Scenery").With([.. chunks.Select(chunk => new Node().Showing(chunk))]);
+        scenery.Attach(new Node("Shadows").Showing(shadows, Material.Decal));
+        foreach (var (piece, model, mesh) in pieces)
+        {
+            float scale = piece.Size / model.Size;
+            if (model.FireHeight is { } height)
+                scenery.Attach(new Node("Fire") { LocalPosition = piece.Position.AtHeight(height * scale) }).Showing(Flame, Material.Unlit).Add(new Flicker());
+            if (!model.IsTall)
+                continue;
+            var node = new Node(piece.Kind.ToString()) { LocalPosition = piece.Position.AtHeight(0), LocalScale = new Vector3(scale), Yaw = piece.Turn };
+            scenery.Attach(node).Showing(mesh).Add(new ObstacleInView());
+            foreach (var bulk in model.Bulks)
+                node.Add(bulk.ToSolid());
+        }
+        return scenery;
+    }
+
+    static void CopyChunk(MeshBuilder pen, Mesh merged, int chunk)
+    {
+        var vertices = merged.Vertices;
+        var indices = merged.Indices;
+        for (int i = 0; i < indices.Length; i += 3)
+        {
+            var middle = (vertices[indices[i]].Position + vertices[indices[i + 1]].Position + vertices[indices[i + 2]].Position) / 3;
+            if (Band(middle.X) * (Cuts.Length + 1) + Band(middle.Z) == chunk)
+                pen.Triangle(vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
+        }
+
+        static int Band(float coordinate) => Array.BinarySearch(Cuts, coordinate) is var at && at < 0 ? ~at : at;
+    }
+
+    void DrawMerged(MeshBuilder pen)
+    {
+        plan.Landscape.Draw(pen, plan);
+        foreach (var (piece, model, mesh) in pieces.Where(placed => !placed.Model.IsTall))
+            pen.On(piece.Position).Yaw(piece.Turn).Scale(piece.Size / model.Size).Add(mesh);
+    }
+
+    // A piece's shadow is the outline of its bulks as the light lays them on the ground, with a rim that fades out.
+    void DrawShadows(MeshBuilder pen)
+    {
+        const float Softness = 1.1f;
+        var shade = plan.Landscape.Shade;
+        foreach (var (piece, model, _) in pieces)
+        {
+            float scale = piece.Size / model.Size;
+            var discs = model.Bulks.SelectMany(bulk => (IEnumerable<(Vector2 At, float Radius)>)[(ShadowSlant * bulk.Bottom, bulk.Radius), (ShadowSlant * bulk.Top, bulk.Radius)]);
+            var core = Convex.Hull(discs.SelectMany(disc => Convex.Circle(disc.At, disc.Radius - Softness / 3, 14)));
+            var middle = core.Aggregate(Vector2.Add) / core.Length;
+            var ground = pen.On(piece.Position, 0.06f).Scale(scale, 1, scale).Polygon(core, shade);
+            ground.Grid(core.Length, 1, (corner, row) =>
+            {
+                var at = core[corner % core.Length];
+                return new((at + Vector2.Normalize(at - middle) * row * 1.6f * Softness).AtHeight(0), Vector3.UnitY, row == 0 ? shade : shade.WithAlpha(0));
+            });
+        }
+    }
+}
