@@ -11,8 +11,8 @@ public static class Arenas
         new()
         {
             Name = "Village",
- Sky = Sky.Day with { HazeStart = 190, HazeEnd = 700 },
- Landscape = new VillageLandscape(),
+            Sky = Sky.Day with { HazeStart = 190, HazeEnd = 700 },
+            Landscape = new VillageLandscape(),
             Floor = Convex.Hull([.. Mirrored(100, 76), .. Mirrored(76, 100)]),
             Plots =
             [
@@ -75,8 +75,8 @@ public static class Arenas
         new()
         {
             Name = "Tournament ground",
- Sky = new(Color.Hex("#8E8BE0"), Color.Hex("#FFCE96"), HazeStart: 170, HazeEnd: 680),
- Landscape = new TournamentLandscape(),
+            Sky = new(Color.Hex("#8E8BE0"), Color.Hex("#FFCE96"), HazeStart: 170, HazeEnd: 680),
+            Landscape = new TournamentLandscape(),
             Floor = Convex.Circle(Vector2.Zero, 110, 24),
             Plots =
             [

@@ -31,7 +31,12 @@ sealed class ArenaScenery
             select (turn.Item, model, model.Meshes[turn.Index % model.Meshes.Length]),
         ];
         var merged = new Mesh(DrawMerged);
-        chunks = [.. Enumerable.Range(0, (Cuts.Length + 1) * (Cuts.Length + 1)).Select(chunk => new Mesh(pen => CopyChunk(pen, merged, chunk)))];
+        chunks =
+        [
+            .. Enumerable
+                .Range(0, (Cuts.Length + 1) * (Cuts.Length + 1))
+                .Select(chunk => new Mesh(pen => CopyChunk(pen, merged, chunk))),
+        ];
         shadows = new Mesh(DrawShadows);
     }
 
@@ -43,10 +48,18 @@ sealed class ArenaScenery
         {
             float scale = piece.Size / model.Size;
             if (model.FireHeight is { } height)
-                scenery.Attach(new Node("Fire") { LocalPosition = piece.Position.AtHeight(height * scale) }).Showing(Flame, Material.Unlit).Add(new Flicker());
+                scenery
+                    .Attach(new Node("Fire") { LocalPosition = piece.Position.AtHeight(height * scale) })
+                    .Showing(Flame, Material.Unlit)
+                    .Add(new Flicker());
             if (!model.IsTall)
                 continue;
-            var node = new Node(piece.Kind.ToString()) { LocalPosition = piece.Position.AtHeight(0), LocalScale = new Vector3(scale), Yaw = piece.Turn };
+            var node = new Node(piece.Kind.ToString())
+            {
+                LocalPosition = piece.Position.AtHeight(0),
+                LocalScale = new Vector3(scale),
+                Yaw = piece.Turn,
+            };
             scenery.Attach(node).Showing(mesh).Add(new ObstacleInView());
             foreach (var bulk in model.Bulks)
                 node.Add(bulk.ToSolid());
@@ -60,7 +73,9 @@ sealed class ArenaScenery
         var indices = merged.Indices;
         for (int i = 0; i < indices.Length; i += 3)
         {
-            var middle = (vertices[indices[i]].Position + vertices[indices[i + 1]].Position + vertices[indices[i + 2]].Position) / 3;
+            var middle =
+                (vertices[indices[i]].Position + vertices[indices[i + 1]].Position + vertices[indices[i + 2]].Position)
+                / 3;
             if (Band(middle.X) * (Cuts.Length + 1) + Band(middle.Z) == chunk)
                 pen.Triangle(vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
         }
@@ -83,15 +98,26 @@ sealed class ArenaScenery
         foreach (var (piece, model, _) in pieces)
         {
             float scale = piece.Size / model.Size;
-            var discs = model.Bulks.SelectMany(bulk => (IEnumerable<(Vector2 At, float Radius)>)[(ShadowSlant * bulk.Bottom, bulk.Radius), (ShadowSlant * bulk.Top, bulk.Radius)]);
+            var discs = model.Bulks.SelectMany(bulk =>
+                (IEnumerable<(Vector2 At, float Radius)>)
+                    [(ShadowSlant * bulk.Bottom, bulk.Radius), (ShadowSlant * bulk.Top, bulk.Radius)]
+            );
             var core = Convex.Hull(discs.SelectMany(disc => Convex.Circle(disc.At, disc.Radius - Softness / 3, 14)));
             var middle = core.Aggregate(Vector2.Add) / core.Length;
             var ground = pen.On(piece.Position, 0.06f).Scale(scale, 1, scale).Polygon(core, shade);
-            ground.Grid(core.Length, 1, (corner, row) =>
-            {
-                var at = core[corner % core.Length];
-                return new((at + Vector2.Normalize(at - middle) * row * 1.6f * Softness).AtHeight(0), Vector3.UnitY, row == 0 ? shade : shade.WithAlpha(0));
-            });
+            ground.Grid(
+                core.Length,
+                1,
+                (corner, row) =>
+                {
+                    var at = core[corner % core.Length];
+                    return new(
+                        (at + Vector2.Normalize(at - middle) * row * 1.6f * Softness).AtHeight(0),
+                        Vector3.UnitY,
+                        row == 0 ? shade : shade.WithAlpha(0)
+                    );
+                }
+            );
         }
     }
 }

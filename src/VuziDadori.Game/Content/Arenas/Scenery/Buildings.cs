@@ -17,7 +17,9 @@ static class Buildings
         Thatching(pen, new(8.5f, 6.5f), new(5, 9.7f), 18);
         Thatching(pen, new(6.1f, 9.2f), new(2.6f, 12.2f), 14);
         Thatching(pen, new(3.6f, 11.7f), new(0.5f, 14.6f), 10);
-        pen.Sides(8).Lathe(dye, new(1.15f, 14), new(0.8f, 14.9f)).Lathe(Thatch, new(0.7f, 14.9f), new(1.2f, 15.9f), new(0, 15.6f));
+        pen.Sides(8)
+            .Lathe(dye, new(1.15f, 14), new(0.8f, 14.9f))
+            .Lathe(Thatch, new(0.7f, 14.9f), new(1.2f, 15.9f), new(0, 15.6f));
 
         var front = pen.At(0, 0, -Wall);
         front.Extrude(Arch(2.1f, 5.6f), 1.1f, Timber);
@@ -57,7 +59,14 @@ static class Buildings
             const float Half = Stripe / 2;
             Vector2[] slope = [new(-2.7f, 6.1f), new(-1.2f, 7.1f), new(0.8f, 7.5f), new(2.9f, 7)];
             foreach (float facing in (float[])[1, -1])
-                strip.Flat().Grid(1, slope.Length - 1, (edge, row) => new(new(Stripe * edge - Half, slope[row].Y, slope[row].X), facing * Vector3.UnitY, colour));
+                strip
+                    .Flat()
+                    .Grid(
+                        1,
+                        slope.Length - 1,
+                        (edge, row) =>
+                            new(new(Stripe * edge - Half, slope[row].Y, slope[row].X), facing * Vector3.UnitY, colour)
+                    );
             strip.At(0, 6.1f, -2.7f).Cloth(colour, -Half, 0, Half, 0, Half, -0.5f, 0, -0.95f, -Half, -0.5f);
         }
     }
@@ -73,11 +82,16 @@ static class Buildings
         Monuments.Pool(round.At(0, 1.8f, 0), 2.9f);
         foreach (var side in pen.BothSides())
             side.At(3.15f, 2.4f, 0).Block(0.55f, 5.2f, 0.55f, Timber);
-        pen.Sides(6).Rod(new(-3.9f, 5.8f, 0), new(3.9f, 5.8f, 0), 0.28f, DarkTimber).Rod(new(0, 4, 0), new(0, 5.8f, 0), 0.08f, Cream);
+        pen.Sides(6)
+            .Rod(new(-3.9f, 5.8f, 0), new(3.9f, 5.8f, 0), 0.28f, DarkTimber)
+            .Rod(new(0, 4, 0), new(0, 5.8f, 0), 0.08f, Cream);
         pen.At(0, 3.2f, 0).Sides(7).Taper(0.5f, 0.7f, 1, Timber);
         foreach (var slope in pen.At(0, 8.7f, 0).Around(2))
             for (int row = 0; row < 3; row++)
-                slope.Pitch(36).At(0, -0.1f * row, 0.45f + 0.85f * row).Box(8, 0.25f, 1, row % 2 == 0 ? Coral : Coral.Lighter(0.18f));
+                slope
+                    .Pitch(36)
+                    .At(0, -0.1f * row, 0.45f + 0.85f * row)
+                    .Box(8, 0.25f, 1, row % 2 == 0 ? Coral : Coral.Lighter(0.18f));
     }
 
     public static void Totem(MeshBuilder pen, int firstDye)
@@ -88,14 +102,33 @@ static class Buildings
         {
             var head = pen.At(0, 0.9f + Face * (i + 0.5f), 0);
             head.BevelledBox(3.1f, Face, 2.8f, 0.4f, Dyes[(firstDye + i) % Dyes.Length]);
-            head.At(0, -0.1f, -1.3f).Pitch(-90).Flat().Sides(4).Lathe(Gold, new(0.45f, 0), new(0, i == 2 ? 1.8f : 0.7f));
-            head.At(0, -0.7f, -1.45f).Emblem(i == 1 ? Outline.Symmetric(0.9f, 0, 0.9f, -0.4f) : Outline.Symmetric(1, 0.1f, 0.5f, -0.45f), Cream);
+            head.At(0, -0.1f, -1.3f)
+                .Pitch(-90)
+                .Flat()
+                .Sides(4)
+                .Lathe(Gold, new(0.45f, 0), new(0, i == 2 ? 1.8f : 0.7f));
+            head.At(0, -0.7f, -1.45f)
+                .Emblem(
+                    i == 1 ? Outline.Symmetric(0.9f, 0, 0.9f, -0.4f) : Outline.Symmetric(1, 0.1f, 0.5f, -0.45f),
+                    Cream
+                );
             foreach (var side in head.BothSides())
-                side.At(0.68f, 0.55f, -1.45f).Pitch(-90).Sides(8).Disc(0.52f, Cream).At(-0.05f, 0.05f, 0).Disc(0.26f, Gloom);
+                side.At(0.68f, 0.55f, -1.45f)
+                    .Pitch(-90)
+                    .Sides(8)
+                    .Disc(0.52f, Cream)
+                    .At(-0.05f, 0.05f, 0)
+                    .Disc(0.26f, Gloom);
         }
         foreach (var side in pen.At(0, 8.2f, 0).BothSides())
             for (int feather = 0; feather < 3; feather++)
-                side.At(1.3f, 0.5f * feather, 0).Roll(24 * feather - 12).Extrude(Outline.Of(0, -0.5f, 2.4f + 0.4f * feather, -0.6f, 3.2f + 0.4f * feather, 0.3f, 0, 0.5f), 0.3f + 0.1f * feather, Festive[2 - feather]);
+                side.At(1.3f, 0.5f * feather, 0)
+                    .Roll(24 * feather - 12)
+                    .Extrude(
+                        Outline.Of(0, -0.5f, 2.4f + 0.4f * feather, -0.6f, 3.2f + 0.4f * feather, 0.3f, 0, 0.5f),
+                        0.3f + 0.1f * feather,
+                        Festive[2 - feather]
+                    );
         pen.At(0, 10.4f, 0).Sides(6).Stripes(new(1.3f, 0), new(0, 1.9f), Gold, Orange);
     }
 
@@ -103,8 +136,14 @@ static class Buildings
     {
         Crate(pen.At(-0.9f, 0, -0.5f).Yaw(8), 2.2f);
         Crate(pen.At(-0.7f, 2.2f, -0.4f).Yaw(-22), 1.5f);
-        pen.At(1.3f, 0, -0.5f).Sides(8).Lathe(Terracotta, new(0.5f, 0), new(1, 0.8f), new(0.5f, 1.6f), new(0.7f, 1.9f)).Lathe(Gloom, new(0.7f, 1.9f), new(0, 1.6f));
-        pen.At(0.6f, 0, 1.3f).Sides(8).Lathe(Timber, new(0.8f, 0), new(1, 1.2f), new(0.8f, 2.4f)).Lathe(CutTimber, new(0.8f, 2.4f), new(0, 2.4f));
+        pen.At(1.3f, 0, -0.5f)
+            .Sides(8)
+            .Lathe(Terracotta, new(0.5f, 0), new(1, 0.8f), new(0.5f, 1.6f), new(0.7f, 1.9f))
+            .Lathe(Gloom, new(0.7f, 1.9f), new(0, 1.6f));
+        pen.At(0.6f, 0, 1.3f)
+            .Sides(8)
+            .Lathe(Timber, new(0.8f, 0), new(1, 1.2f), new(0.8f, 2.4f))
+            .Lathe(CutTimber, new(0.8f, 2.4f), new(0, 2.4f));
     }
 
     /// <summary>Posts and rails along x, centred on the pen.</summary>
@@ -119,25 +158,51 @@ static class Buildings
 
     /// <summary>An upright log with a sharpened top.</summary>
     public static void Stake(MeshBuilder pen, float radius, float height, Color bark) =>
-        pen.Flat().Sides(4).Lathe(bark, new(radius, 0), new(radius, height)).Lathe(CutTimber, new(radius, height), new(0, height + radius * 1.1f));
+        pen.Flat()
+            .Sides(4)
+            .Lathe(bark, new(radius, 0), new(radius, height))
+            .Lathe(CutTimber, new(radius, height), new(0, height + radius * 1.1f));
 
     public static Vector2[] Arch(float halfWidth, float height) =>
-        Outline.Symmetric(halfWidth, 0, halfWidth, height - 0.75f * halfWidth, 0.6f * halfWidth, height - 0.2f * halfWidth, 0, height);
+        Outline.Symmetric(
+            halfWidth,
+            0,
+            halfWidth,
+            height - 0.75f * halfWidth,
+            0.6f * halfWidth,
+            height - 0.2f * halfWidth,
+            0,
+            height
+        );
 
     // A layer of straw in bundles: the eave goes in and out, and flat shading picks out the ribs.
     static void Thatching(MeshBuilder pen, Vector2 eave, Vector2 top, int bundles) =>
-        pen.Flat().Grid(2 * bundles, 1, (column, row) =>
-        {
-            var point = row == 1 ? top : column % 2 == 0 ? eave : Vector2.Lerp(eave, top, 0.13f) - new Vector2(0.1f, 0.1f);
-            var outward = Convex.Towards(0.5f * column / bundles);
-            return new(new(outward.X * point.X, point.Y, outward.Y * point.X), new(outward.X, 1, outward.Y), row == 1 ? OldThatch : Thatch);
-        });
+        pen.Flat()
+            .Grid(
+                2 * bundles,
+                1,
+                (column, row) =>
+                {
+                    var point =
+                        row == 1 ? top
+                        : column % 2 == 0 ? eave
+                        : Vector2.Lerp(eave, top, 0.13f) - new Vector2(0.1f, 0.1f);
+                    var outward = Convex.Towards(0.5f * column / bundles);
+                    return new(
+                        new(outward.X * point.X, point.Y, outward.Y * point.X),
+                        new(outward.X, 1, outward.Y),
+                        row == 1 ? OldThatch : Thatch
+                    );
+                }
+            );
 
     static void Crate(MeshBuilder pen, float size)
     {
         var centre = pen.At(0, size / 2, 0).Box(size, size, size, Timber);
         foreach (var face in centre.Around(4).Append(centre.Pitch(90)))
         foreach (var half in (MeshBuilder[])[face, face.Roll(180)])
-            half.At(0, 0, -size / 2 - 0.04f).Scale(size).Emblem(Outline.Of(-0.38f, -0.28f, 0.28f, 0.38f, -0.38f, 0.38f), CutTimber);
+            half.At(0, 0, -size / 2 - 0.04f)
+                .Scale(size)
+                .Emblem(Outline.Of(-0.38f, -0.28f, 0.28f, 0.38f, -0.38f, 0.38f), CutTimber);
     }
 }

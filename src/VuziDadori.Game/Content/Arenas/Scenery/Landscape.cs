@@ -58,9 +58,17 @@ public abstract class Landscape
         }
         for (float turn = 0.04f; turn < 0.48f; turn += 0.03f)
         {
-            var bank = pen.On(Convex.Towards(turn) * random.Range(290, 340f), random.Range(48, 72f)).Yaw(90 - 360 * turn).Scale(random.Range(0.7f, 1.2f)).Sides(9);
+            var bank = pen.On(Convex.Towards(turn) * random.Range(290, 340f), random.Range(48, 72f))
+                .Yaw(90 - 360 * turn)
+                .Scale(random.Range(0.7f, 1.2f))
+                .Sides(9);
             foreach (var (x, radius) in ((float, float)[])[(-13, 6), (-4, 10), (7, 8), (15, 5)])
-                bank.At(x, 0, 0).Scale(1.2f, 0.85f, 1).Zone(radius, -10, 90, new Paint(cloud) { Glow = 0.85f }).At(0, -0.17f * radius, 0).Pitch(180).Disc(radius, new Paint(cloud) { Glow = 0.8f });
+                bank.At(x, 0, 0)
+                    .Scale(1.2f, 0.85f, 1)
+                    .Zone(radius, -10, 90, new Paint(cloud) { Glow = 0.85f })
+                    .At(0, -0.17f * radius, 0)
+                    .Pitch(180)
+                    .Disc(radius, new Paint(cloud) { Glow = 0.8f });
         }
     }
 
@@ -68,13 +76,26 @@ public abstract class Landscape
     {
         const int Sides = 7;
         Vector2[] profile = [new(1, -0.1f), new(0.55f, 0.38f), new(0.24f, 0.72f), new(0, 1)];
-        var rough = profile.Select(_ => Enumerable.Range(0, Sides).Select(_ => random.Range(0.82f, 1.18f)).ToArray()).ToArray();
+        var rough = profile
+            .Select(_ => Enumerable.Range(0, Sides).Select(_ => random.Range(0.82f, 1.18f)).ToArray())
+            .ToArray();
         for (int tier = 0; tier < profile.Length - 1; tier++)
-            pen.Flat().Grid(Sides, 1, (side, row) =>
-            {
-                var point = profile[tier + row] * (tier + row == profile.Length - 1 ? 1 : rough[tier + row][side % Sides]);
-                var outward = Convex.Towards((side + 0.4f * (tier + row)) / Sides);
-                return new(new(outward.X * point.X, point.Y, outward.Y * point.X), new(outward.X, 1, outward.Y), tier == 2 ? summit : rock);
-            });
+            pen.Flat()
+                .Grid(
+                    Sides,
+                    1,
+                    (side, row) =>
+                    {
+                        var point =
+                            profile[tier + row]
+                            * (tier + row == profile.Length - 1 ? 1 : rough[tier + row][side % Sides]);
+                        var outward = Convex.Towards((side + 0.4f * (tier + row)) / Sides);
+                        return new(
+                            new(outward.X * point.X, point.Y, outward.Y * point.X),
+                            new(outward.X, 1, outward.Y),
+                            tier == 2 ? summit : rock
+                        );
+                    }
+                );
     }
 }

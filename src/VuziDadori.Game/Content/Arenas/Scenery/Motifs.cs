@@ -15,13 +15,21 @@ static class Motifs
 
         /// <summary>Blends whatever is drawn towards a colour, fully at one height and not at all at the other.</summary>
         public MeshBuilder Fading(Color towards, float fullAt, float noneAt) =>
-            pen.Shaded((at, paint) => paint with { Color = Color.Lerp(paint.Color, towards, Ramp(at.Y, noneAt, fullAt)) });
+            pen.Shaded(
+                (at, paint) => paint with { Color = Color.Lerp(paint.Color, towards, Ramp(at.Y, noneAt, fullAt)) }
+            );
 
         /// <summary>A round wall or roof whose sides take the paints in turn.</summary>
         public MeshBuilder Stripes(Vector2 foot, Vector2 top, params Paint[] paints)
         {
             foreach (var (i, side) in pen.Around(pen.SideCount).Index())
-                side.Quad(pen.Rim(foot, -0.5f), pen.Rim(foot, 0.5f), pen.Rim(top, 0.5f), pen.Rim(top, -0.5f), paints[i % paints.Length]);
+                side.Quad(
+                    pen.Rim(foot, -0.5f),
+                    pen.Rim(foot, 0.5f),
+                    pen.Rim(top, 0.5f),
+                    pen.Rim(top, -0.5f),
+                    paints[i % paints.Length]
+                );
             return pen;
         }
 

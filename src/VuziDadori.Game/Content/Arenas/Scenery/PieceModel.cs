@@ -20,9 +20,17 @@ sealed record PieceModel(float Size, Bulk[] Bulks, params Mesh[] Meshes)
             new Mesh(pen => Plants.Tree(pen, Color.Hex("#E8679A"), Color.Hex("#FFC4D8"), Cream))
         ),
         [PieceKind.Palm] = new(1.8f, [new(1.1f, 0, 11), new(5, 11, 14)], new Mesh(Plants.Palm)),
-        [PieceKind.Pavilion] = new(7.2f, [new(7.5f, 0, 8), new(3.4f, 8, 12.5f)], Each([Teal, Terracotta], Monuments.Pavilion)),
+        [PieceKind.Pavilion] = new(
+            7.2f,
+            [new(7.5f, 0, 8), new(3.4f, 8, 12.5f)],
+            Each([Teal, Terracotta], Monuments.Pavilion)
+        ),
         [PieceKind.Column] = new(2.2f, [new(1.9f, 0, 13.5f)], Each([Teal, Coral], Monuments.Column)),
-        [PieceKind.Brazier] = new(2.4f, [new(2.2f, 0, 4)], new Mesh(Monuments.Brazier)) { IsTall = false, FireHeight = 3.8f },
+        [PieceKind.Brazier] = new(2.4f, [new(2.2f, 0, 4)], new Mesh(Monuments.Brazier))
+        {
+            IsTall = false,
+            FireHeight = 3.8f,
+        },
         [PieceKind.Statue] = new(4.2f, [new(3.4f, 0, 3.5f), new(2.6f, 3.5f, 14)], new Mesh(Monuments.Statue)),
         [PieceKind.Cypress] = new(1.8f, [new(1.9f, 0, 12)], new Mesh(Plants.Cypress)),
         [PieceKind.Fountain] = new(6, [new(5.8f, 0, 1.9f), new(2.8f, 1.9f, 9.6f)], new Mesh(Monuments.Fountain)),

@@ -6,12 +6,23 @@ namespace VuziDadori.Game.Content.Arenas.Scenery;
 static class Plants
 {
     static readonly (Vector3 At, float Radius)[] Boughs =
-        [new(new(0, 12, 0.3f), 4.1f), new(new(-3.1f, 9.8f, -0.9f), 3), new(new(3.2f, 10.1f, -0.6f), 3.1f), new(new(0.2f, 9.8f, 3), 2.9f)];
+    [
+        new(new(0, 12, 0.3f), 4.1f),
+        new(new(-3.1f, 9.8f, -0.9f), 3),
+        new(new(3.2f, 10.1f, -0.6f), 3.1f),
+        new(new(0.2f, 9.8f, 3), 2.9f),
+    ];
 
     public static void Tree(MeshBuilder pen, Color shade, Color light, Color fruit)
     {
         var wood = pen.Flat().Sides(6);
-        wood.Tube(DarkTimber.Lighter(0.12f), (Vector3.Zero, 1.9f), (new(0, 1.1f, 0), 1.1f), (new(0.3f, 5, 0), 0.85f), (new(0, 10, 0), 0.7f));
+        wood.Tube(
+            DarkTimber.Lighter(0.12f),
+            (Vector3.Zero, 1.9f),
+            (new(0, 1.1f, 0), 1.1f),
+            (new(0.3f, 5, 0), 0.85f),
+            (new(0, 10, 0), 0.7f)
+        );
         foreach (var side in wood.Sides(4).BothSides())
             side.Tube(DarkTimber.Lighter(0.12f), (new(0, 5, 0), 0.6f), (new(2.8f, 8.6f, -0.6f), 0.4f));
         foreach (var (i, (at, radius)) in Boughs.Index())
@@ -19,7 +30,10 @@ static class Plants
             var bough = pen.At(at).Yaw(70 * i).Scale(1, 0.82f, 1);
             bough.Flat().Sides(9).Fading(light, 15.5f, 7).Sphere(radius, shade);
             foreach (var side in bough.Around(3))
-                side.Pitch(-20 - 12 * i).At(0, 0, radius * 0.94f).Sides(5).Sphere(0.48f, new Paint(fruit) { Glow = 0.4f });
+                side.Pitch(-20 - 12 * i)
+                    .At(0, 0, radius * 0.94f)
+                    .Sides(5)
+                    .Sphere(0.48f, new Paint(fruit) { Glow = 0.4f });
         }
     }
 
@@ -27,7 +41,13 @@ static class Plants
     {
         const int Joints = 6;
         for (int i = 0; i < Joints; i++)
-            pen.Flat().Sides(6).Tube(i % 2 == 0 ? Timber : Timber.Lighter(0.15f), (Stem(i), i == 0 ? 1.5f : 0.62f), (Stem(i + 1), 0.9f));
+            pen.Flat()
+                .Sides(6)
+                .Tube(
+                    i % 2 == 0 ? Timber : Timber.Lighter(0.15f),
+                    (Stem(i), i == 0 ? 1.5f : 0.62f),
+                    (Stem(i + 1), 0.9f)
+                );
         var crown = pen.At(Stem(Joints));
         foreach (var side in crown.Around(3))
             side.At(0, -0.5f, 0.9f).Sides(5).Sphere(0.65f, DarkTimber);
@@ -51,11 +71,18 @@ static class Plants
     public static void Broadleaf(MeshBuilder pen, Color leaves)
     {
         pen.Flat().Sides(3).Rod(new(0, -3, 0), new(0, 5, 0), 0.9f, DarkTimber);
-        pen.Flat().Sides(6).Lathe(leaves.Darker(0.08f), new(0, 3.6f), new(4.6f, 5.6f)).Lathe(leaves, new(4.6f, 5.6f), new(3.7f, 9.4f), new(0, 11));
+        pen.Flat()
+            .Sides(6)
+            .Lathe(leaves.Darker(0.08f), new(0, 3.6f), new(4.6f, 5.6f))
+            .Lathe(leaves, new(4.6f, 5.6f), new(3.7f, 9.4f), new(0, 11));
     }
 
     public static void Pine(MeshBuilder pen, Color leaves) =>
-        pen.Flat().Sides(6).Lathe(leaves.Darker(0.1f), new(4.6f, 0), new(1.7f, 6)).Lathe(leaves, new(3.6f, 4.6f), new(1.1f, 10)).Lathe(leaves.Lighter(0.08f), new(2.4f, 8.8f), new(0, 14.5f));
+        pen.Flat()
+            .Sides(6)
+            .Lathe(leaves.Darker(0.1f), new(4.6f, 0), new(1.7f, 6))
+            .Lathe(leaves, new(3.6f, 4.6f), new(1.1f, 10))
+            .Lathe(leaves.Lighter(0.08f), new(2.4f, 8.8f), new(0, 14.5f));
 
     public static void Bush(MeshBuilder pen, float radius, Color blossom)
     {
@@ -88,9 +115,20 @@ static class Plants
 
     static void Frond(MeshBuilder pen, Color colour)
     {
-        (Vector3 At, float Width)[] rib = [(Vector3.Zero, 0.2f), (new(0, 1.1f, 2.2f), 1.15f), (new(0, 0.7f, 4.4f), 1), (new(0, -1.3f, 6.4f), 0)];
+        (Vector3 At, float Width)[] rib =
+        [
+            (Vector3.Zero, 0.2f),
+            (new(0, 1.1f, 2.2f), 1.15f),
+            (new(0, 0.7f, 4.4f), 1),
+            (new(0, -1.3f, 6.4f), 0),
+        ];
         foreach (var half in pen.Flat().BothSides())
         foreach (float facing in (float[])[1, -1])
-            half.Grid(1, rib.Length - 1, (edge, i) => new(rib[i].At + new Vector3(1, -0.4f, 0) * edge * rib[i].Width, facing * Vector3.UnitY, colour));
+            half.Grid(
+                1,
+                rib.Length - 1,
+                (edge, i) =>
+                    new(rib[i].At + new Vector3(1, -0.4f, 0) * edge * rib[i].Width, facing * Vector3.UnitY, colour)
+            );
     }
 }

@@ -29,17 +29,26 @@ static class Stands
             Sweep(new(depth + Tread, height), new(depth + Tread, height + Rise), Terracotta.Lighter(0.15f));
             for (float x = Seat * (0.7f + tier % 2 * 0.4f) - HalfAt(depth); x < HalfAt(depth) - 1.5f; x += Seat)
                 if (random.Range(0, 9) > 0)
-                    Spectator(pen.At(x + random.Range(-0.4f, 0.4f), height, depth + 1.7f).Scale(random.Range(0.9f, 1.15f)), isNear, random);
+                    Spectator(
+                        pen.At(x + random.Range(-0.4f, 0.4f), height, depth + 1.7f).Scale(random.Range(0.9f, 1.15f)),
+                        isNear,
+                        random
+                    );
         }
         Sweep(new(Back, Top), new(Back + 2, Top), Marble);
         Sweep(new(Back + 2, Top), new(Back + 2, -1), Terracotta);
         for (int arch = -3; arch <= 3; arch++)
-            pen.At(arch * length / 7.4f, 0, Back + 2.08f).Yaw(180).Emblem(Buildings.Arch(1.2f, 7), Gloom.Lighter(0.15f));
+            pen.At(arch * length / 7.4f, 0, Back + 2.08f)
+                .Yaw(180)
+                .Emblem(Buildings.Arch(1.2f, 7), Gloom.Lighter(0.15f));
         if (isNear)
             return;
 
         foreach (float x in (float[])[-length / 3, 0, length / 3])
-            pen.At(x, Wall, -0.08f).Emblem(Outline.Symmetric(2.8f, 0, 2.8f, -1.7f, 0, -2.7f), new Paint(dye) { Glow = 0.3f }).At(0, -1.2f, -0.06f).Emblem(Outline.Star(4, 0.95f, 0.4f), Gold);
+            pen.At(x, Wall, -0.08f)
+                .Emblem(Outline.Symmetric(2.8f, 0, 2.8f, -1.7f, 0, -2.7f), new Paint(dye) { Glow = 0.3f })
+                .At(0, -1.2f, -0.06f)
+                .Emblem(Outline.Star(4, 0.95f, 0.4f), Gold);
         var mast = pen.At(HalfAt(Back + 1), Top, Back + 1);
         mast.Block(1.3f, 9, 1.3f, Marble).At(0, 9, 0).Pennant(4, dye);
         Monuments.Banner(mast.At(0, 8.2f, -0.9f).Scale(1.25f), dye);
@@ -49,7 +58,13 @@ static class Stands
 
         // A strip across the whole side between two points of its section, each a depth and a height.
         void Sweep(Vector2 from, Vector2 to, Color colour) =>
-            pen.Quad(new(-HalfAt(from.X), from.Y, from.X), new(-HalfAt(to.X), to.Y, to.X), new(HalfAt(to.X), to.Y, to.X), new(HalfAt(from.X), from.Y, from.X), colour);
+            pen.Quad(
+                new(-HalfAt(from.X), from.Y, from.X),
+                new(-HalfAt(to.X), to.Y, to.X),
+                new(HalfAt(to.X), to.Y, to.X),
+                new(HalfAt(from.X), from.Y, from.X),
+                colour
+            );
     }
 
     static void Spectator(MeshBuilder pen, bool isSeenFromBehind, RandomStream random)

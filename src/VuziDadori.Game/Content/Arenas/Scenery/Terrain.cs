@@ -25,7 +25,8 @@ sealed class Terrain
                 continue;
             Corner[] square = [Probe(x, z), Probe(x + cell, z), Probe(x + cell, z + cell), Probe(x, z + cell)];
             // Cutting along the flatter diagonal follows a slanting verge instead of sawing across it.
-            int first = Math.Abs(square[0].Level - square[2].Level) <= Math.Abs(square[1].Level - square[3].Level) ? 0 : 1;
+            int first =
+                Math.Abs(square[0].Level - square[2].Level) <= Math.Abs(square[1].Level - square[3].Level) ? 0 : 1;
             Fill(pen, [square[first], square[first + 1], square[first + 2]]);
             Fill(pen, [square[first + 2], square[(first + 3) % 4], square[first]]);
         }

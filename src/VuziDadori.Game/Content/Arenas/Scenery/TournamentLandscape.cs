@@ -46,7 +46,12 @@ sealed class TournamentLandscape : Landscape
         {
             Level = Level,
             Height = at => Hills(at, Level(at)) - 0.3f,
-            Stops = [.. Waters(Pale), (0, _ => Color.Hex("#9DB35C")), (14, at => Color.Lerp(Scrub, Color.Hex("#DDB06E"), 0.5f + 0.5f * Motifs.Patches(at, 60)))],
+            Stops =
+            [
+                .. Waters(Pale),
+                (0, _ => Color.Hex("#9DB35C")),
+                (14, at => Color.Lerp(Scrub, Color.Hex("#DDB06E"), 0.5f + 0.5f * Motifs.Patches(at, 60))),
+            ],
         };
 
     internal override void Draw(MeshBuilder pen, ArenaPlan plan)
@@ -56,7 +61,14 @@ sealed class TournamentLandscape : Landscape
         foreach (var plot in plan.Plots.Where(plot => plot.Pieces.Count > 1))
             pen.At(0, -0.3f, 0).Prism(plot.Boundary, 0.7f, Marble, bevel: 0.25f);
         foreach (var (i, (from, to)) in plan.Floor.Edges().Index())
-            Stands.Draw(pen.Along(from, to), Vector2.Distance(from, to), (from + to).Length() / 2, i % 2 == 0 ? Teal : Coral, isNear: from.Y + to.Y < -120, random);
+            Stands.Draw(
+                pen.Along(from, to),
+                Vector2.Distance(from, to),
+                (from + to).Length() / 2,
+                i % 2 == 0 ? Teal : Coral,
+                isNear: from.Y + to.Y < -120,
+                random
+            );
 
         Land.Draw(pen, CountryReach, CountryCell, at => at.Y > -200 && at.Length() > 98);
         foreach (var at in Scatter(random, 290, 16))
@@ -66,7 +78,10 @@ sealed class TournamentLandscape : Landscape
             if (random.Range(0, 3) > 0)
                 Plants.Spire(Planted(pen, at, random).Scale(1.4f).Sides(5), Color.Hex("#4A8A55"));
             else
-                Plants.Broadleaf(Planted(pen, at, random), Color.Lerp(Color.Hex("#8FA548"), Orange, random.Range(0, 0.7f)));
+                Plants.Broadleaf(
+                    Planted(pen, at, random),
+                    Color.Lerp(Color.Hex("#8FA548"), Orange, random.Range(0, 0.7f))
+                );
         }
         Skyline(pen, random, Color.Hex("#B5668A"), Color.Hex("#F7A07E"), Color.Hex("#FFF0DC"));
     }

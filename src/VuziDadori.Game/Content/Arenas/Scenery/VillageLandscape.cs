@@ -10,7 +10,14 @@ sealed class VillageLandscape : Landscape
 
     static readonly Color LushGrass = Color.Hex("#74BC55");
     static readonly Color[] Petals = [Cream, Gold, Pink, Coral, Cream, Plum.Lighter(0.3f)];
-    static readonly Color[] Foliage = [Leaf, Color.Hex("#4DB24F"), Color.Hex("#6FC24A"), Color.Hex("#3FA862"), Color.Hex("#A9CC45")];
+    static readonly Color[] Foliage =
+    [
+        Leaf,
+        Color.Hex("#4DB24F"),
+        Color.Hex("#6FC24A"),
+        Color.Hex("#3FA862"),
+        Color.Hex("#A9CC45"),
+    ];
 
     internal override Color Shade { get; } = Color.Hex("#28304F4D");
 
@@ -24,7 +31,15 @@ sealed class VillageLandscape : Landscape
                 .. Waters(Sand),
                 (-1.9f, at => Color.Lerp(Sand, Color.Hex("#E9C78B"), 0.5f + 0.5f * Motifs.Patches(at, 17))),
                 (-0.25f, _ => Color.Hex("#DDB878")),
-                (0.25f, at => Color.Lerp(Grass, LushGrass, 0.4f + 0.4f * Motifs.Patches(at, 19) + 0.6f * Motifs.Ramp(at.Length(), 100, 150))),
+                (
+                    0.25f,
+                    at =>
+                        Color.Lerp(
+                            Grass,
+                            LushGrass,
+                            0.4f + 0.4f * Motifs.Patches(at, 19) + 0.6f * Motifs.Ramp(at.Length(), 100, 150)
+                        )
+                ),
             ],
         };
 
@@ -32,20 +47,31 @@ sealed class VillageLandscape : Landscape
     {
         var random = new RandomStream(7);
         Land.Draw(pen, MeadowReach, CountryCell / 4, _ => true);
-        Land.Draw(pen, CountryReach, CountryCell, at => at.Y > -200 && Math.Max(Math.Abs(at.X), Math.Abs(at.Y)) > MeadowReach);
+        Land.Draw(
+            pen,
+            CountryReach,
+            CountryCell,
+            at => at.Y > -200 && Math.Max(Math.Abs(at.X), Math.Abs(at.Y)) > MeadowReach
+        );
         Pave(pen, random);
         foreach (var plot in plan.Plots)
             Garden(pen, plot, random);
         foreach (var at in Scatter(random, 100, 7.5f).Where(at => plan.Clearance(at) > 0.5f))
             Strew(pen, at, random);
         foreach (var (from, to) in plan.Floor.Edges())
-            Palisade(pen.Along(from, to).At(0, 0, 1.2f), Vector2.Distance(from, to) + 1, isNear: from.Y + to.Y < -150, random);
+            Palisade(
+                pen.Along(from, to).At(0, 0, 1.2f),
+                Vector2.Distance(from, to) + 1,
+                isNear: from.Y + to.Y < -150,
+                random
+            );
         foreach (var at in Scatter(random, 300, 13))
             Forest(pen, at, plan.Floor.DistanceTo(at), random);
         Skyline(pen, random, Color.Hex("#6F8FC9"), Color.White, Color.White);
     }
 
-    static float Level(Vector2 at) => Math.Min(Math.Max(Roads(at), Shore + 2), Math.Min(Lake(at, new(-78, 172), 44), Lake(at, new(185, 62), 50)));
+    static float Level(Vector2 at) =>
+        Math.Min(Math.Max(Roads(at), Shore + 2), Math.Min(Lake(at, new(-78, 172), 44), Lake(at, new(185, 62), 50)));
 
     // The distance from the sand: a square, four roads out of it, a ring road, and a dancing ground round each totem.
     static float Roads(Vector2 at)
@@ -66,9 +92,16 @@ sealed class VillageLandscape : Landscape
     {
         foreach (var (radius, stones) in ((float, int)[])[(5.3f, 12), (7.8f, 18)])
         foreach (var side in pen.Around(stones))
-            side.At(0, 0, radius).Yaw(random.Range(0, 72f)).Flat().Sides(5).Lathe(Color.Hex("#D9BFA0").Lighter(random.Range(0, 0.25f)), new(1.35f, 0), new(0, 0.04f));
+            side.At(0, 0, radius)
+                .Yaw(random.Range(0, 72f))
+                .Flat()
+                .Sides(5)
+                .Lathe(Color.Hex("#D9BFA0").Lighter(random.Range(0, 0.25f)), new(1.35f, 0), new(0, 0.04f));
         foreach (var (i, side) in pen.At(0, 0.03f, 0).Around(16).Index())
-            side.Polygon(Outline.Symmetric(1.7f, 10, 0, i % 2 == 0 ? 15.5f : 13), Color.Hex(i % 2 == 0 ? "#E5AE76" : "#E3BC80"));
+            side.Polygon(
+                Outline.Symmetric(1.7f, 10, 0, i % 2 == 0 ? 15.5f : 13),
+                Color.Hex(i % 2 == 0 ? "#E5AE76" : "#E3BC80")
+            );
     }
 
     // A fence closes every gap between a plot's pieces, so that its whole boundary can be seen.
@@ -101,7 +134,10 @@ sealed class VillageLandscape : Landscape
                 Plants.Tuft(spot.On(offset).Scale(random.Range(0.7f, 1.2f)), Color.Hex("#5FAE4A"));
         else if (level < -1 && luck < 3 && at.Length() > 17)
             foreach (var offset in Outline.Of(0, 0, 1.2f, -0.5f))
-                spot.On(offset).Flat().Sides(5).Lathe(Color.Hex("#D8BA8E"), new(random.Range(0.3f, 0.75f), 0), new(0, 0.22f));
+                spot.On(offset)
+                    .Flat()
+                    .Sides(5)
+                    .Lathe(Color.Hex("#D8BA8E"), new(random.Range(0.3f, 0.75f), 0), new(0, 0.22f));
     }
 
     // The side nearest the camera is low, or it would hide whoever ran along it.
@@ -115,9 +151,15 @@ sealed class VillageLandscape : Landscape
         {
             float x = length * ((i + 0.5f) / logs - 0.5f);
             if (!hasGate || Math.Abs(x) > GateWidth / 2)
-                Buildings.Stake(pen.At(x, 0, 0), 1.15f, height + random.Range(0, 0.9f), Timber.Darker(random.Range(0, 0.2f)));
+                Buildings.Stake(
+                    pen.At(x, 0, 0),
+                    1.15f,
+                    height + random.Range(0, 0.9f),
+                    Timber.Darker(random.Range(0, 0.2f))
+                );
         }
-        pen.Sides(4).Rod(new(-length / 2, height * 0.55f, -1.1f), new(length / 2, height * 0.55f, -1.1f), 0.32f, DarkTimber);
+        pen.Sides(4)
+            .Rod(new(-length / 2, height * 0.55f, -1.1f), new(length / 2, height * 0.55f, -1.1f), 0.32f, DarkTimber);
         if (hasGate)
             Gate(pen, height, isNear);
         if (isNear)
@@ -125,7 +167,12 @@ sealed class VillageLandscape : Landscape
         Tower(pen.At(length / 2, 0, 2.4f), random.Pick(Dyes));
         for (float x = 18 - length / 2; x < length / 2 - 8; x += 19.5f)
             if (!hasGate || Math.Abs(x) > GateWidth)
-                pen.At(x, 3.4f, -1.5f).Pitch(-90).Sides(8).Lathe(Cream, new(1.7f, 0), new(1.3f, 0.15f)).Lathe(random.Pick(Dyes), new(1.3f, 0.15f), new(0.45f, 0.3f)).Lathe(Gold, new(0.45f, 0.3f), new(0, 0.6f));
+                pen.At(x, 3.4f, -1.5f)
+                    .Pitch(-90)
+                    .Sides(8)
+                    .Lathe(Cream, new(1.7f, 0), new(1.3f, 0.15f))
+                    .Lathe(random.Pick(Dyes), new(1.3f, 0.15f), new(0.45f, 0.3f))
+                    .Lathe(Gold, new(0.45f, 0.3f), new(0, 0.6f));
     }
 
     static void Gate(MeshBuilder pen, float height, bool isNear)
@@ -133,7 +180,8 @@ sealed class VillageLandscape : Landscape
         foreach (var side in pen.BothSides())
         {
             for (int plank = 0; plank < 4; plank++)
-                side.At(1.05f + 2 * plank, 0, 0).Block(1.9f, height + 1 - 0.3f * plank, 0.8f, Coral.Darker(0.1f + 0.08f * (plank % 2)));
+                side.At(1.05f + 2 * plank, 0, 0)
+                    .Block(1.9f, height + 1 - 0.3f * plank, 0.8f, Coral.Darker(0.1f + 0.08f * (plank % 2)));
             Buildings.Stake(side.At(GateWidth / 2 + 0.4f, 0, 0), 1.4f, height * 2.1f, DarkTimber);
             if (!isNear)
                 side.At(GateWidth / 2 + 0.4f, height * 2.1f, 0).Pennant(4.5f, Teal);
@@ -141,14 +189,23 @@ sealed class VillageLandscape : Landscape
         if (isNear)
             return;
         pen.At(0, 10.4f, 0).Box(GateWidth + 6, 1.1f, 1.1f, Timber).At(0, -0.5f, -0.7f).Bunting(GateWidth - 1, 1.4f, 11);
-        pen.At(0, 11.2f, -0.7f).Extrude(Outline.Star(9, 2.6f, 1.6f), 0.3f, Gold).At(0, 0, -0.2f).Pitch(-90).Disc(1.2f, Orange);
+        pen.At(0, 11.2f, -0.7f)
+            .Extrude(Outline.Star(9, 2.6f, 1.6f), 0.3f, Gold)
+            .At(0, 0, -0.2f)
+            .Pitch(-90)
+            .Disc(1.2f, Orange);
     }
 
     static void Tower(MeshBuilder pen, Color dye)
     {
         var round = pen.Sides(8);
-        round.Stripes(new(3.4f, 0), new(2.7f, 9), Timber, Timber.Darker(0.15f)).Stripes(new(2.7f, 9), new(2.7f, 13.5f), Gloom, Timber);
-        round.Stripes(new(2.7f, 8), new(3.7f, 9), DarkTimber).Zigzag(new(3.7f, 9), new(3.7f, 10.8f), dye, Cream).Stripes(new(3.7f, 10.8f), new(2.6f, 10.8f), CutTimber);
+        round
+            .Stripes(new(3.4f, 0), new(2.7f, 9), Timber, Timber.Darker(0.15f))
+            .Stripes(new(2.7f, 9), new(2.7f, 13.5f), Gloom, Timber);
+        round
+            .Stripes(new(2.7f, 8), new(3.7f, 9), DarkTimber)
+            .Zigzag(new(3.7f, 9), new(3.7f, 10.8f), dye, Cream)
+            .Stripes(new(3.7f, 10.8f), new(2.6f, 10.8f), CutTimber);
         round.Stripes(new(0, 13), new(4.7f, 13), DarkTimber).Stripes(new(4.7f, 13), new(0, 17), Thatch, OldThatch);
         pen.At(0, 16.8f, 0).Pennant(3, dye);
     }
@@ -161,7 +218,10 @@ sealed class VillageLandscape : Landscape
         if (distance < (at.Y < -70 ? 12 : 7) || Level(at) < 5 || !isCopse || !isSeen)
             return;
         if (Motifs.Patches(at + new Vector2(40, 0), 80) + random.Range(-0.5f, 0.5f) > 0.1f)
-            Plants.Pine(Planted(pen, at, random).At(0, -0.5f, 0), Color.Lerp(Color.Hex("#23875F"), Leaf, random.Range(0, 1f)));
+            Plants.Pine(
+                Planted(pen, at, random).At(0, -0.5f, 0),
+                Color.Lerp(Color.Hex("#23875F"), Leaf, random.Range(0, 1f))
+            );
         else
             Plants.Broadleaf(Planted(pen, at, random), random.Range(0, 14) == 0 ? Pink : random.Pick(Foliage));
     }
