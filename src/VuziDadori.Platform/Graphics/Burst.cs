@@ -12,6 +12,9 @@ public enum ParticleShape
 
     /// <summary>A ring that spreads flat over the ground.</summary>
     Ripple,
+
+    /// <summary>A crisp ring round a faint disc.</summary>
+    Ring,
 }
 
 /// <summary>A number of like particles thrown out at once.</summary>

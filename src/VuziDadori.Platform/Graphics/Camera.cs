@@ -17,6 +17,19 @@ public sealed class Camera : Behaviour
 
     public Sky Sky { get; set; } = Sky.Day;
 
+    /// <summary>While it has one, the camera draws into it as well.</summary>
+    public RenderTarget? Target { get; set; }
+
+    /// <summary>The window hands over the target's picture, and the after-render hooks on this node and below it run.</summary>
+    public void Deliver(byte[] png)
+    {
+        Target?.Png = png;
+        List<Behaviour> listeners = [];
+        Node.CollectBehaviours(listeners);
+        foreach (var listener in listeners.Where(listener => listener.IsLive))
+            Runtime.Guard(listener, static it => it.OnAfterRender());
+    }
+
     /// <summary>The point's pixel, counted from the screen's bottom left, with its depth before the camera as z.</summary>
     public Vector3 WorldToScreen(Vector3 point)
     {
@@ -32,4 +45,8 @@ public sealed class Camera : Behaviour
         if (IsMain)
             Register(this);
     }
+
+    protected internal override void OnEnable() => Stage.System<RenderList>().Cameras.Add(this);
+
+    protected internal override void OnDisable() => Stage.System<RenderList>().Cameras.Remove(this);
 }

@@ -14,6 +14,8 @@ public sealed class RenderList : StageSystem
 
     public ReadOnlySpan<Renderer> Renderers => CollectionsMarshal.AsSpan(renderers);
 
+    public List<Camera> Cameras { get; } = [];
+
     /// <summary>Whether the window has got through all that <see cref="Prepare"/> gave it.</summary>
     public bool IsPrepared => unprepared.Count == 0;
 

@@ -91,6 +91,9 @@ public abstract class Behaviour
 
     protected internal virtual void OnAfterFrame() { }
 
+    /// <summary>A camera on this node or above it has drawn into its target.</summary>
+    protected internal virtual void OnAfterRender() { }
+
     protected internal virtual void OnDisable() { }
 
     protected internal virtual void OnDestroy() { }

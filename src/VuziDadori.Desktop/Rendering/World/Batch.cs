@@ -1,0 +1,39 @@
+using VuziDadori.Platform.Graphics;
+
+namespace VuziDadori.Desktop.Rendering.World;
+
+/// <summary>The steps of a picture, in the order in which they are drawn. Each has a program of its own.</summary>
+enum Pass
+{
+    CloseFigures,
+    Figures,
+    Polished,
+    Lit,
+    Unlit,
+    Sky,
+    Decals,
+    GroundMarks,
+    SeeThrough,
+    Particles,
+}
+
+/// <summary>The copies of one mesh that one pass draws in one call.</summary>
+sealed class Batch(Mesh mesh, Pass pass, Rig? rig)
+{
+    public Mesh Mesh => mesh;
+
+    public Pass Pass => pass;
+
+    public Rig? Rig => rig;
+
+    public List<Instance> Instances { get; } = [];
+
+    /// <summary>How high its first copy reaches, which orders batches within a pass.</summary>
+    public float Top { get; set; }
+
+    /// <summary>Solid things go from the top down, so that hidden ground is never shaded; decals lie on those below.</summary>
+    public static int Compare(Batch a, Batch b) =>
+        a.Pass != b.Pass ? a.Pass - b.Pass
+        : a.Pass < Pass.Sky ? b.Top.CompareTo(a.Top)
+        : a.Top.CompareTo(b.Top);
+}

@@ -1,0 +1,74 @@
+using VuziDadori.Platform.Graphics;
+
+namespace VuziDadori.Desktop.Rendering.World;
+
+sealed partial class DrawList
+{
+    // A figure this many pixels tall, or more, gets the finer mesh.
+    const float CloseUpPixels = 135;
+    const float NearPixels = 40;
+
+    const float ShadowOpacity = 0.42f;
+    const float MarkHeight = 0.12f;
+
+    static readonly Color ShadowColor = Color.Hex("#2A2050");
+
+    readonly List<FigureRenderer> figures = [];
+    bool isCrowded;
+
+    /// <summary>With more figures than this in view, all but the largest make do with their coarsest mesh.</summary>
+    public int CrowdLimit { get; init; }
+
+    public int FigureCount => figures.Count;
+
+    static float HeightOf(FigureRenderer figure) => figure.Model.Height * figure.Model.Scale * figure.Node.WorldScale.Y;
+
+    void Consider(FigureRenderer figure)
+    {
+        // The ball is generous, to take in hats, spears and leaps.
+        float height = HeightOf(figure);
+        if (view.Sees(figure.Node.Position + Vector3.UnitY * height * 0.6f, height))
+            figures.Add(figure);
+    }
+
+    void AddFigures()
+    {
+        // The limit is lower on the way down, so that a count that hovers about it does not make the crowd flicker.
+        isCrowded = figures.Count > (isCrowded ? CrowdLimit * 3 / 4 : CrowdLimit);
+        foreach (var figure in figures)
+            AddFigure(figure);
+    }
+
+    void AddFigure(FigureRenderer figure)
+    {
+        var (pose, heading, size) = figure.Stance();
+        var feet = figure.Node.Position;
+        float height = HeightOf(figure);
+        float pixels = height * view.PixelsPerUnitAt(feet);
+        var detail =
+            pixels >= CloseUpPixels ? (isCrowded ? Detail.Near : Detail.CloseUp)
+            : figure.Model.Scale > 1 || pixels >= NearPixels && !isCrowded ? Detail.Near
+            : Detail.Far;
+
+        float girth = size * (1 - pose.Stretch / 2);
+        var world =
+            Matrix4x4.CreateScale(girth, size * (1 + pose.Stretch), girth)
+            * Matrix4x4.CreateFromYawPitchRoll(heading + pose.Body.Y, pose.Body.X, pose.Body.Z);
+        world.Translation = feet + Vector3.UnitY * pose.Hop * size;
+        var pass = detail == Detail.CloseUp ? Pass.CloseFigures : Pass.Figures;
+        Add(figure.Model[detail], pass, new Instance(world, figure.Color, pose), rig: figure.Model.Rig);
+
+        var shadow = feet - (Sky.ToSun with { Y = 0 }) * size * 0.45f;
+        AddMark(ParticleShape.Glow, shadow, size * (1.7f - 0.3f * pose.Hop), ShadowColor.WithAlpha(ShadowOpacity));
+        if (!figure.HasRing)
+            return;
+        AddMark(ParticleShape.Ring, feet, height * 0.47f, Color.White);
+        AddMark(ParticleShape.Ring, feet, height * 0.43f, figure.Color);
+    }
+
+    void AddMark(ParticleShape shape, Vector3 centre, float radius, Color color)
+    {
+        var world = new Matrix4x4 { M11 = radius, M23 = radius, Translation = centre + Vector3.UnitY * MarkHeight };
+        Add(Quad, Pass.GroundMarks, new Instance(world, color, shape));
+    }
+}

@@ -1,0 +1,68 @@
+using Raylib_cs;
+using VuziDadori.Platform.Ui;
+using Color = VuziDadori.Platform.Graphics.Color;
+
+namespace VuziDadori.Desktop.Rendering.World;
+
+/// <summary>OpenGL's switches for a picture of the world, and their return to what the interface expects.</summary>
+static class GlState
+{
+    /// <summary>Aims at a box of the surface, counted from its top left, and clears its depth and any backdrop.</summary>
+    public static void Begin(Rect box, Rect clip, Vector2 surface, Color? backdrop)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var (x, y, width, height) = FromBottom(box, surface);
+        Rlgl.Viewport(x, y, width, height);
+        (x, y, width, height) = FromBottom(clip, surface);
+        Rlgl.Scissor(x, y, width, height);
+        if (clip.Size != surface)
+            Rlgl.EnableScissorTest();
+
+        bool fills = backdrop is not null;
+        if (backdrop is { } color)
+            Rlgl.ClearColor(Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), byte.MaxValue);
+        Rlgl.ColorMask(fills, fills, fills, fills);
+        Rlgl.ClearScreenBuffers();
+        WriteColour(true);
+        Rlgl.EnableDepthTest();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
+    public static void Enter(Pass pass)
+    {
+        if (pass > Pass.Sky)
+            Rlgl.EnableColorBlend();
+        else
+            Rlgl.DisableColorBlend();
+
+        if (pass is < Pass.Sky or Pass.SeeThrough)
+        {
+            Rlgl.EnableDepthMask();
+            Rlgl.EnableBackfaceCulling();
+        }
+        else
+        {
+            Rlgl.DisableDepthMask();
+            Rlgl.DisableBackfaceCulling();
+        }
+    }
+
+    public static void WriteColour(bool isOn) => Rlgl.ColorMask(isOn, isOn, isOn, isOn);
+
+    public static void End(Vector2 window)
+    {
+        Rlgl.DisableShader();
+        Rlgl.DisableScissorTest();
+        Rlgl.DisableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.Viewport(0, 0, (int)window.X, (int)window.Y);
+    }
+
+    static (int X, int Y, int Width, int Height) FromBottom(Rect box, Vector2 surface)
+    {
+        var (corner, size) = (Vector2.Round(box.Position), Vector2.Round(box.Size));
+        return ((int)corner.X, (int)(surface.Y - corner.Y - size.Y), (int)size.X, (int)size.Y);
+    }
+}
