@@ -1,4 +1,5 @@
 using VuziDadori.Game.Flow;
+using VuziDadori.Game.Flow.Screenshot;
 using VuziDadori.Platform;
 
 namespace VuziDadori.Game;
@@ -6,7 +7,11 @@ namespace VuziDadori.Game;
 /// <summary>The game's front door: its scenes, and how to start it on a host.</summary>
 public static class GameApp
 {
-    static readonly Dictionary<string, Func<GameSettings, Node>> Scenes = new() { [MenuScene.Name] = MenuScene.Build };
+    static readonly Dictionary<string, Func<GameSettings, Node>> Scenes = new()
+    {
+        [MenuScene.Name] = MenuScene.Build,
+        [ScreenshotScene.Name] = _ => ScreenshotScene.Build(),
+    };
 
     public static IReadOnlyCollection<string> SceneNames => Scenes.Keys;
 

@@ -1,8 +1,8 @@
 using Raylib_cs;
 using VuziDadori.Desktop.Rendering.Interface;
-using VuziDadori.Platform.Graphics;
+using VuziDadori.Desktop.Rendering.World;
+using VuziDadori.Desktop.Windowing;
 using VuziDadori.Platform.Scenes;
-using VuziDadori.Platform.Ui;
 
 namespace VuziDadori.Desktop.Rendering;
 
@@ -11,7 +11,9 @@ public sealed class FrameRenderer : IDisposable
 {
     readonly TexturePainter painter;
 
-    public FrameRenderer(Typeface typeface) => painter = new TexturePainter(typeface, DrawInset);
+    public FrameRenderer(Typeface typeface) => painter = new TexturePainter(typeface, World.DrawInset);
+
+    public WorldRenderer World { get; } = new(GameWindow.HasGraphicsHardware());
 
     /// <summary>How many textures the interface holds on the graphics card.</summary>
     public int LiveTextures => painter.LiveTextures;
@@ -24,10 +26,13 @@ public sealed class FrameRenderer : IDisposable
         runtime.MakeCurrent();
         Rlgl.ClearColor(0x0F, 0x0B, 0x26, 0xFF);
         Rlgl.ClearScreenBuffers();
+        World.DrawMain(runtime, Shake);
         painter.Paint(runtime.Ui, runtime.Display.Size);
     }
 
-    public void Dispose() => painter.Dispose();
-
-    void DrawInset(Camera camera, Rect pixels, Rect clip) { }
+    public void Dispose()
+    {
+        painter.Dispose();
+        World.Dispose();
+    }
 }

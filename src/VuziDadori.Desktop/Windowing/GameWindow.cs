@@ -1,5 +1,7 @@
 using Raylib_cs;
-using SkiaSharp;
+using VuziDadori.Desktop.Rendering;
+using VuziDadori.Desktop.Rendering.Interface;
+using VuziDadori.Platform.Graphics;
 
 namespace VuziDadori.Desktop.Windowing;
 
@@ -53,20 +55,12 @@ public sealed class GameWindow : IDisposable
     public void PollEvents() => Raylib.PollInputEvents();
 
     /// <summary>What has been drawn and not yet presented, as a PNG file's bytes.</summary>
-    public unsafe byte[] Capture()
-    {
-        var info = new SKImageInfo((int)Size.X, (int)Size.Y, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        byte* pixels = Rlgl.ReadScreenPixels(info.Width, info.Height);
-        using var picture = new SKPixmap(info, (nint)pixels);
-        using var png = picture.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
-        Raylib.MemFree(pixels);
-        return png.ToArray();
-    }
+    public byte[] Capture() => Snapshot.Png(Size);
 
     public void Dispose() => Raylib.CloseWindow();
 
     // Multisampling nearly doubles the cost of a software frame, and must be asked for before there is a context to ask.
-    static bool HasGraphicsHardware() =>
+    internal static bool HasGraphicsHardware() =>
         !OperatingSystem.IsLinux()
         || Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is null or "0" or "false"
             && (File.Exists("/dev/dri/renderD128") || File.Exists("/dev/nvidiactl"));

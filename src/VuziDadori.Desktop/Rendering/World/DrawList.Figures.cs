@@ -68,7 +68,12 @@ sealed partial class DrawList
 
     void AddMark(ParticleShape shape, Vector3 centre, float radius, Color color)
     {
-        var world = new Matrix4x4 { M11 = radius, M23 = radius, Translation = centre + Vector3.UnitY * MarkHeight };
+        var world = new Matrix4x4
+        {
+            M11 = radius,
+            M23 = radius,
+            Translation = centre + Vector3.UnitY * MarkHeight,
+        };
         Add(Quad, Pass.GroundMarks, new Instance(world, color, shape));
     }
 }

@@ -11,7 +11,8 @@ sealed unsafe class ShaderProgram : IDisposable
 
     public ShaderProgram(string vertexFile, string fragmentFile, params string[] variants)
     {
-        string head = $"#version 330\n{string.Concat(variants.Select(name => $"#define {name}\n"))}{Read("common.glsl")}";
+        string head =
+            $"#version 330\n{string.Concat(variants.Select(name => $"#define {name}\n"))}{Read("common.glsl")}";
         shader = Raylib.LoadShaderFromMemory(head + Read(vertexFile), head + Read(fragmentFile));
         if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
             throw new InvalidOperationException($"The graphics driver rejected {vertexFile} with {fragmentFile}.");

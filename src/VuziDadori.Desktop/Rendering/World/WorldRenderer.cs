@@ -26,7 +26,8 @@ public sealed class WorldRenderer(bool hasHardware) : IDisposable
     public bool DrawsFiguresOnly { get; set; }
 
     /// <summary>Begins a frame: the cameras that draw off screen, and then the main camera's view.</summary>
-    public void DrawMain(Runtime runtime)
+    /// <param name="shake">How far that view is out of place, in shares of the window's height.</param>
+    public void DrawMain(Runtime runtime, Vector2 shake)
     {
         (window, DrawCalls) = (runtime.Display.Size, 0);
         var scene = runtime.Game.System<RenderList>();
@@ -40,8 +41,10 @@ public sealed class WorldRenderer(bool hasHardware) : IDisposable
                 camera.Deliver(Photograph(camera, target));
 
         var view = new Rect(Vector2.Zero, runtime.Display.ViewSize);
+        // A shaken picture is drawn that much larger, so that no edge shows.
+        var (shift, margin) = (shake * window.Y, view.Size / view.Size.Y * shake.Length() * window.Y);
         if (runtime.Find<Camera>() is { IsLive: true } main)
-            Draw(main, view, view, window, hasSky: true);
+            Draw(main, new Rect(shift - margin, view.Size + 2 * margin), view, window, hasSky: true);
     }
 
     /// <summary>Draws the camera's picture into a box of window pixels, over what is there and with no sky.</summary>

@@ -1,3 +1,5 @@
+using VuziDadori.Game.Content.Models.Dress;
+
 namespace VuziDadori.Game.Content.Models;
 
 /// <summary>
@@ -8,7 +10,7 @@ public static class Figures
 {
     public static readonly Color NeutralColor = Color.Hex("#F4F0EA");
 
-    internal static readonly FigureModel Villager = Tailor.Model(Rank.Neutral, _ => { }, FigureMoves.Villager, 0.92f);
+    internal static readonly FigureModel Villager = Tailor.Model(Role.Neutral, _ => { }, FigureMoves.Villager, 0.92f);
 
     public static Node Leader(VarnLook look) => Body("Leader", look.Leader);
 
