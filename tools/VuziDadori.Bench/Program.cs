@@ -1,8 +1,14 @@
 using System.Text.Json;
+using VuziDadori.Bench.Battle;
 using VuziDadori.Bench.Server;
 
 // Each case returns an object, which is printed as one line of JSON. A case that takes a size is named "case N".
-var cases = new Dictionary<string, Func<int, object>> { ["server"] = _ => ServerBench.Run().GetAwaiter().GetResult() };
+var cases = new Dictionary<string, Func<int, object>>
+{
+    ["crowd N"] = CrowdBench.Run,
+    ["matches N"] = BalanceBench.Run,
+    ["server"] = _ => ServerBench.Run().GetAwaiter().GetResult(),
+};
 
 var (name, size) = args switch
 {

@@ -18,6 +18,9 @@ public static class MatchPlay
         public CrowdSetup Crowds => game.Instance<CrowdSetup>();
 
         public Player Player => game.Crowds.activePlayer!;
+
+        /// <summary>The player and then the rivals, dead or alive.</summary>
+        public List<Leader> Leaders => [game.Player, .. game.Crowds.AIPlayers];
     }
 
     extension<T>(T game)
