@@ -28,9 +28,11 @@ public sealed class ArenaPlan
 
     public IReadOnlyList<Vector2> RivalWaypoints => field ??= Spread(spacing: 29, clearance: 7);
 
-    public IReadOnlyList<Vector2> NeutralSpawns => field ??= Spread(spacing: 16, clearance: 4);
+    public IReadOnlyList<Vector2> NeutralSpawns =>
+        field ??= [.. Spread(spacing: 15, clearance: 4).Where(IsClearOfLeaders)];
 
-    public IReadOnlyList<Vector2> LetterSpawns => field ??= Spread(spacing: 35, clearance: 6);
+    public IReadOnlyList<Vector2> LetterSpawns =>
+        field ??= [.. Spread(spacing: 30, clearance: 6).Where(IsClearOfLeaders)];
 
     public IReadOnlyList<Vector2[]> Obstacles => field ??= [.. Plots.Select(plot => plot.Boundary)];
 
@@ -56,4 +58,8 @@ public sealed class ArenaPlan
                 .Where(point => Clearance(point) >= clearance),
         ];
     }
+
+    // Nothing should appear on a waiting leader, or between it and the menu camera.
+    bool IsClearOfLeaders(Vector2 point) =>
+        LeaderSpawns.All(spawn => Convex.DistanceToSegment(point, spawn, spawn - new Vector2(0, 14)) > 4.5f);
 }

@@ -26,14 +26,14 @@ public static class Arenas
                 ),
                 new(new(Hut, -35, -30, 6.8f, -10), new(Crates, -26.5f, -35, 2.4f), new(Palm, -26, -29.5f, 1.8f)),
                 new(new(Stall, 28, -33, 4.2f, 12), new(Stall, 37.5f, -33.5f, 4.2f, -8), new(Tree, 33, -27, 2.1f)),
-                new(new(Hut, -26, 71, 7.4f, -25), new(Crates, -33, 64, 2.2f, 30)),
+                new(new(Hut, -26, 71, 7.4f, -25), new(Crates, -33, 64, 2.2f, 30), new(Tree, -36, 73, 2)),
                 new(new(Hut, 27, 72, 6.6f, 25), new(Tree, 35, 68, 2)),
-                new(new(Hut, -71, 29, 6.8f, -20), new(Palm, -63.5f, 24, 1.8f)),
-                new(new(Hut, 72, 29, 7, 15), new(Crates, 64, 23.5f, 2.3f, 50)),
+                new(new(Hut, -71, 29, 6.8f, -20), new(Palm, -63.5f, 24, 1.8f), new(Stall, -79, 19.5f, 4.2f, 15)),
+                new(new(Hut, 72, 29, 7, 15), new(Crates, 64, 23.5f, 2.3f, 50), new(Tree, 81, 24, 2)),
                 new(new(Stall, -72, -27, 4.2f, 5), new(Tree, -66, -21.5f, 2.2f), new(Crates, -65, -27.5f, 2.2f)),
-                new(new(Hut, 70, -25, 6.6f, -20), new(Palm, 62.5f, -29.5f, 1.8f)),
-                new(new(Hut, -26, -70, 6.4f, -30), new(Tree, -22, -62, 1.9f)),
-                new(new(Hut, 26, -69, 6.8f, 20), new(Crates, 19, -75, 2.2f, 20)),
+                new(new(Hut, 70, -25, 6.6f, -20), new(Palm, 62.5f, -29.5f, 1.8f), new(Crates, 78, -30, 2.3f, -20)),
+                new(new(Hut, -26, -70, 6.4f, -30), new(Tree, -22, -61.5f, 1.9f), new(Stall, -32, -80, 4.2f, 10)),
+                new(new(Hut, 26, -69, 6.8f, 20), new(Crates, 19, -75, 2.2f, 20), new(Palm, 33, -63, 1.8f)),
                 new(new Piece(Totem, -64, 68, 2.4f, -15)),
                 new(new Piece(Totem, 64, 68, 2.4f, 15)),
                 new(new Piece(Totem, -65, -62, 2.4f)),
@@ -75,7 +75,7 @@ public static class Arenas
         new()
         {
             Name = "Tournament ground",
-            Sky = new(Color.Hex("#8E8BE0"), Color.Hex("#FFCE96"), HazeStart: 170, HazeEnd: 680),
+            Sky = new(Color.Hex("#B08CF2"), Color.Hex("#FFDC9A"), HazeStart: 170, HazeEnd: 680),
             Landscape = new TournamentLandscape(),
             Floor = Convex.Circle(Vector2.Zero, 110, 24),
             Plots =
@@ -89,7 +89,7 @@ public static class Arenas
                 new(new Piece(Statue, 0, -73, 4.2f)),
                 Garden(-74),
                 Garden(74),
-                .. Mirrored(33, 82).Select(at => new Plot(new Piece(Brazier, at, 2.4f))),
+                .. Mirrored(42, 79).Select(at => new Plot(new Piece(Brazier, at, 2.4f))),
                 .. Mirrored(84, 33).Select(at => new Plot(new Piece(Column, at, 2.2f))),
             ],
             LeaderSpawns =
@@ -120,7 +120,8 @@ public static class Arenas
             new(Cypress, at + new Vector2(Math.Sign(at.X) * 8, 4), 1.8f)
         );
 
-    static Plot Garden(float x) => new(new(Cypress, x, -6, 1.9f), new(Statue, x, 0, 3.2f), new(Cypress, x, 6, 1.9f));
+    static Plot Garden(float x) =>
+        new(new(Cypress, x - 6, 0, 1.8f), new(Statue, x, 0, 3.2f), new(Cypress, x + 6, 0, 1.8f));
 
     static Vector2[] Mirrored(float x, float z) => [new(x, z), new(-x, z), new(-x, -z), new(x, -z)];
 }

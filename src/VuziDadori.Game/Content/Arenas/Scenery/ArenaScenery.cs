@@ -6,11 +6,13 @@ namespace VuziDadori.Game.Content.Arenas.Scenery;
 /// <summary>An arena's meshes, which every scene of the process shares, and the nodes that show them.</summary>
 sealed class ArenaScenery
 {
+    const float ShadowHeight = 0.06f;
+
     // The merged scenery is cut along these lines, in x and in z, into chunks that a camera can skip.
     static readonly float[] Cuts = [-110, -38, 38, 110];
 
-    // How far a shadow falls for each unit of height.
-    static readonly Vector2 ShadowSlant = new(-0.3f, 0.22f);
+    // How far a shadow falls for each unit of height: short, so that it leaves the lanes bright.
+    static readonly Vector2 ShadowSlant = Sky.ToSun.OnGround() * -0.6f;
 
     static readonly Mesh Flame = new(Monuments.Flame);
 
@@ -95,6 +97,7 @@ sealed class ArenaScenery
     {
         const float Softness = 1.1f;
         var shade = plan.Landscape.Shade;
+        FadeOut(pen.At(0, ShadowHeight, 0), [.. plan.Floor.Select(corner => corner * 1.01f)], Vector2.Zero, -4.5f);
         foreach (var (piece, model, _) in pieces)
         {
             float scale = piece.Size / model.Size;
@@ -103,21 +106,23 @@ sealed class ArenaScenery
                     [(ShadowSlant * bulk.Bottom, bulk.Radius), (ShadowSlant * bulk.Top, bulk.Radius)]
             );
             var core = Convex.Hull(discs.SelectMany(disc => Convex.Circle(disc.At, disc.Radius - Softness / 3, 14)));
-            var middle = core.Aggregate(Vector2.Add) / core.Length;
-            var ground = pen.On(piece.Position, 0.06f).Scale(scale, 1, scale).Polygon(core, shade);
+            var ground = pen.On(piece.Position, ShadowHeight).Scale(scale, 1, scale).Polygon(core, shade);
+            FadeOut(ground, core, core.Aggregate(Vector2.Add) / core.Length, 1.6f * Softness);
+        }
+
+        void FadeOut(MeshBuilder ground, Vector2[] edge, Vector2 middle, float width) =>
             ground.Grid(
-                core.Length,
+                edge.Length,
                 1,
                 (corner, row) =>
                 {
-                    var at = core[corner % core.Length];
+                    var at = edge[corner % edge.Length];
                     return new(
-                        (at + Vector2.Normalize(at - middle) * row * 1.6f * Softness).AtHeight(0),
+                        (at + Vector2.Normalize(at - middle) * row * width).AtHeight(0),
                         Vector3.UnitY,
                         row == 0 ? shade : shade.WithAlpha(0)
                     );
                 }
             );
-        }
     }
 }

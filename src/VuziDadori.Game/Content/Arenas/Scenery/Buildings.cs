@@ -158,9 +158,9 @@ static class Buildings
 
     /// <summary>An upright log with a sharpened top.</summary>
     public static void Stake(MeshBuilder pen, float radius, float height, Color bark) =>
-        pen.Flat()
-            .Sides(4)
+        pen.Sides(4)
             .Lathe(bark, new(radius, 0), new(radius, height))
+            .Flat()
             .Lathe(CutTimber, new(radius, height), new(0, height + radius * 1.1f));
 
     public static Vector2[] Arch(float halfWidth, float height) =>

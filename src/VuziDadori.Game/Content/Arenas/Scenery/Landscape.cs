@@ -13,6 +13,8 @@ public abstract class Landscape
 
     private protected const float CountryReach = 20 * CountryCell;
 
+    const float FlatReach = 180;
+
     /// <summary>What shadows lay over the ground.</summary>
     internal abstract Color Shade { get; }
 
@@ -35,7 +37,9 @@ public abstract class Landscape
 
     /// <summary>Hills that begin beyond the arena, and sink to the banks of roads and lakes.</summary>
     private protected static float Hills(Vector2 at, float level) =>
-        Motifs.Ramp(at.Length(), 185, 290) * Motifs.Ramp(level, 10, 70) * (13 + 12 * Motifs.Patches(at, 95));
+        Motifs.Ramp(at.Length(), FlatReach + CountryCell, 300)
+        * Motifs.Ramp(level, 10, 70)
+        * (13 + 12 * Motifs.Patches(at, 95));
 
     /// <summary>Points of a jittered lattice over a square round the origin.</summary>
     private protected static IEnumerable<Vector2> Scatter(RandomStream random, float reach, float spacing)
@@ -45,8 +49,25 @@ public abstract class Landscape
             yield return new Vector2(x + random.Range(0, spacing * 0.8f), z + random.Range(0, spacing * 0.8f));
     }
 
-    private protected MeshBuilder Planted(MeshBuilder pen, Vector2 at, RandomStream random) =>
-        pen.On(at, Land.Height(at)).Yaw(random.Range(0, 360f)).Scale(random.Range(0.85f, 1.35f));
+    /// <summary>A pen for a tree or a rock out in the country, with its shadow painted on where the land is flat.</summary>
+    private protected MeshBuilder Planted(MeshBuilder pen, Vector2 at, float shadow, RandomStream random)
+    {
+        var spot = pen.On(at, Land.Height(at));
+        if (at.Length() < FlatReach - shadow && Land.Level(at) > shadow + 1)
+        {
+            var ground = Land.ColourAt(at);
+            var shaded = Color.Lerp(ground, Shade.WithAlpha(1), 1.8f * Shade.A);
+            spot.At(0.7f, 0.08f, 0.7f).Sides(7).Ring(0, shadow, shaded, ground);
+        }
+        return spot.Yaw(random.Range(0, 360f)).Scale(random.Range(0.85f, 1.35f));
+    }
+
+    private protected void Boulders(MeshBuilder pen, Vector2 at, Color stone, RandomStream random)
+    {
+        var rocks = Planted(pen, at, 4.5f, random).Flat().Sides(5);
+        rocks.Pitch(12).Zone(2.5f, -30, 90, stone);
+        rocks.At(2.8f, 0, 0.6f).Roll(15).Zone(1.4f, -30, 90, stone.Lighter(0.15f));
+    }
 
     // No camera ever turns to the south, so the range and the clouds fill only the northern half.
     private protected static void Skyline(MeshBuilder pen, RandomStream random, Color rock, Color summit, Color cloud)

@@ -93,10 +93,11 @@ static class Plants
 
     public static void Flower(MeshBuilder pen, Color petals)
     {
-        var head = pen.At(0, 0.65f, 0).Pitch(-28);
-        Blossom(head, 0.5f, petals);
-        head.At(0, 0.03f, 0).Sides(3).Disc(0.24f, new Paint(petals == Gold ? Orange : Gold) { Glow = 0.5f });
-        Tuft(pen.Scale(0.7f), Leaf.Lighter(0.1f));
+        var head = pen.At(0, 0.6f, 0).Pitch(-28);
+        foreach (var side in head.Around(5))
+            side.Polygon(Outline.Of(0, -0.04f, 0.2f, 0.52f, -0.2f, 0.52f), new Paint(petals) { Glow = 0.5f });
+        head.At(0, 0.03f, 0).Sides(5).Disc(0.2f, new Paint(petals == Gold ? Orange : Gold) { Glow = 0.5f });
+        Tuft(pen.At(0, 0, 0.1f).Scale(0.75f), Leaf.Lighter(0.1f));
     }
 
     // The blades are lit like the ground, so that they never show as dark specks.

@@ -9,14 +9,14 @@ static class Stands
     const float Wall = 3.2f;
     const float Rise = 1.9f;
     const float Tread = 3.5f;
-    const float Seat = 3.3f;
+    const float Seat = 3.6f;
     const float Back = 1.2f + Tiers * Tread;
     const float Top = Wall + Tiers * Rise;
 
-    static readonly Color[] Complexions = [Color.Hex("#FFF1E0"), Color.Hex("#F7E2CC"), Color.Hex("#FFE3B8")];
+    static readonly Color[] Colours = [Coral, Gold, Teal, Plum, Orange, Cobalt, Pink];
 
     /// <param name="radius">How far the wall is from the middle of the court: the tiers widen in proportion.</param>
-    /// <param name="isNear">The sides nearest the camera have no masts or awnings to get in its way.</param>
+    /// <param name="isNear">The sides nearest the camera have no masts or flags to get in its way.</param>
     public static void Draw(MeshBuilder pen, float length, float radius, Color dye, bool isNear, RandomStream random)
     {
         Sweep(new(0, 0), new(0, Wall - 0.7f), Terracotta);
@@ -67,20 +67,18 @@ static class Stands
             );
     }
 
+    // Pastel all over, so that nobody takes one for a soldier, or for a neutral figure to be had.
     static void Spectator(MeshBuilder pen, bool isSeenFromBehind, RandomStream random)
     {
-        var tunic = random.Pick(Festive).Lighter(0.15f);
-        var skin = new Paint(random.Pick(Complexions)) { Glow = 0.15f };
-        pen.Sides(4).Lathe(tunic, new(1.2f, 0), new(0.6f, 2));
-        pen.Sides(5).Lathe(skin, new(0.55f, 1.7f), new(0.95f, 2.35f), new(0.7f, 3.1f), new(0, 3.35f));
+        var skin = new Paint(random.Pick(Colours).Lighter(random.Range(0.2f, 0.4f))) { Glow = 0.2f };
+        pen.Sides(5).Lathe(skin.Darker(0.12f), new(1.05f, 0), new(0.6f, 1.9f));
+        var head = pen.At(0, 2.4f, 0).Sides(7).Zone(1.1f, -40, 90, skin);
         bool cheers = random.Range(0, 3) == 0;
+        foreach (var side in pen.BothSides().Where(_ => cheers))
+            side.Sides(3).Tube(skin, (new(0.5f, 1.1f, 0), 0.36f), (new(1.55f, 2.9f, -0.3f), 0.3f));
         if (isSeenFromBehind)
             return;
-        foreach (var side in pen.BothSides())
-        {
-            side.At(0.28f, 2.5f, -0.8f).Emblem(Outline.Of(-0.13f, 0.15f, 0.13f, 0.15f, 0, -0.2f), Gloom);
-            if (cheers)
-                side.Emblem(Outline.Of(0.5f, 1.1f, 1.75f, 2.9f, 1.25f, 3.1f, 0.4f, 1.8f), tunic);
-        }
+        foreach (var side in head.BothSides())
+            side.At(0.36f, 0.12f, -1.02f).Pitch(-85).Sides(4).Scale(0.8f, 1, 1.2f).Disc(0.2f, Gloom);
     }
 }

@@ -15,6 +15,8 @@ sealed class Terrain
     /// <summary>Rising levels, each with its colour at a point. Between two, the colours blend.</summary>
     public required (float Level, Func<Vector2, Color> Colour)[] Stops { get; init; }
 
+    public Color ColourAt(Vector2 at) => ColourAt(at, Level(at));
+
     /// <summary>Covers a square round the origin in cells, but for those whose middle is not wanted.</summary>
     public void Draw(MeshBuilder pen, float reach, float cell, Func<Vector2, bool> isWanted)
     {
@@ -70,13 +72,15 @@ sealed class Terrain
             pen.Triangle(Painted(shape[0]), Painted(shape[i - 1]), Painted(shape[i]));
     }
 
-    Vertex Painted(Corner corner)
+    Vertex Painted(Corner corner) =>
+        new(corner.Position, corner.Normal, ColourAt(corner.Position.OnGround(), corner.Level));
+
+    Color ColourAt(Vector2 at, float level)
     {
-        int above = Math.Max(Stops.Count(stop => stop.Level < corner.Level), 1);
+        int above = Math.Max(Stops.Count(stop => stop.Level < level), 1);
         var (low, high) = (Stops[above - 1], Stops[Math.Min(above, Stops.Length - 1)]);
-        float share = low.Level == high.Level ? 0 : Motifs.Ramp(corner.Level, low.Level, high.Level);
-        var at = corner.Position.OnGround();
-        return new Vertex(corner.Position, corner.Normal, Color.Lerp(low.Colour(at), high.Colour(at), share));
+        float share = low.Level == high.Level ? 0 : Motifs.Ramp(level, low.Level, high.Level);
+        return Color.Lerp(low.Colour(at), high.Colour(at), share);
     }
 
     readonly record struct Corner(Vector3 Position, Vector3 Normal, float Level)

@@ -70,16 +70,20 @@ sealed class TournamentLandscape : Landscape
                 random
             );
 
+        Camp(pen, random);
         Land.Draw(pen, CountryReach, CountryCell, at => at.Y > -200 && at.Length() > 98);
         foreach (var at in Scatter(random, 290, 16))
         {
-            if (at.Length() < 140 || at.Y is < -140 or > 240 || Level(at) < 0 || Motifs.Patches(at, 50) < 0.2f)
+            if (at.Length() < 150 || at.Y is < -140 or > 240 || Level(at) < 0 || Motifs.Patches(at, 50) < 0)
                 continue;
-            if (random.Range(0, 3) > 0)
-                Plants.Spire(Planted(pen, at, random).Scale(1.4f).Sides(5), Color.Hex("#4A8A55"));
+            int luck = random.Range(0, 6);
+            if (luck == 0)
+                Boulders(pen, at, Clay, random);
+            else if (luck < 4)
+                Plants.Spire(Planted(pen, at, 5.5f, random).Scale(1.4f).Sides(5), Color.Hex("#4A8A55"));
             else
                 Plants.Broadleaf(
-                    Planted(pen, at, random),
+                    Planted(pen, at, 5.5f, random),
                     Color.Lerp(Color.Hex("#8FA548"), Orange, random.Range(0, 0.7f))
                 );
         }
@@ -87,6 +91,19 @@ sealed class TournamentLandscape : Landscape
     }
 
     static float Level(Vector2 at) => Math.Min(Lake(at, new(130, 175), 55), Lake(at, new(-205, 50), 45));
+
+    // The visitors' tents stand in a ring outside the walls.
+    void Camp(MeshBuilder pen, RandomStream random)
+    {
+        foreach (var (i, at) in Convex.Circle(Vector2.Zero, 139, 26).Index())
+        {
+            var dye = i % 2 == 0 ? Teal : Terracotta;
+            Planted(pen, at, 7, random)
+                .Sides(8)
+                .Stripes(new(4, 0), new(3.7f, 3.4f), Cream, dye)
+                .Stripes(new(4.5f, 3.2f), new(0, 7), dye, Cream);
+        }
+    }
 
     static void Pave(MeshBuilder pen, RandomStream random)
     {

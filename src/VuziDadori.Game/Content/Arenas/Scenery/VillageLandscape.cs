@@ -8,6 +8,7 @@ sealed class VillageLandscape : Landscape
     const float MeadowReach = 5 * CountryCell;
     const float GateWidth = 17;
 
+    static readonly Color SunnyGrass = Color.Hex("#ABD977");
     static readonly Color LushGrass = Color.Hex("#74BC55");
     static readonly Color[] Petals = [Cream, Gold, Pink, Coral, Cream, Plum.Lighter(0.3f)];
     static readonly Color[] Foliage =
@@ -19,7 +20,7 @@ sealed class VillageLandscape : Landscape
         Color.Hex("#A9CC45"),
     ];
 
-    internal override Color Shade { get; } = Color.Hex("#28304F4D");
+    internal override Color Shade { get; } = Color.Hex("#24405A45");
 
     private protected override Terrain Land { get; } =
         new()
@@ -35,9 +36,9 @@ sealed class VillageLandscape : Landscape
                     0.25f,
                     at =>
                         Color.Lerp(
-                            Grass,
+                            Color.Lerp(Grass, SunnyGrass, 0.5f + 0.5f * Motifs.Patches(at, 19)),
                             LushGrass,
-                            0.4f + 0.4f * Motifs.Patches(at, 19) + 0.6f * Motifs.Ramp(at.Length(), 100, 150)
+                            Motifs.Ramp(at.Length(), 100, 150) * (0.8f + 0.2f * Motifs.Patches(at, 50))
                         )
                 ),
             ],
@@ -56,7 +57,7 @@ sealed class VillageLandscape : Landscape
         Pave(pen, random);
         foreach (var plot in plan.Plots)
             Garden(pen, plot, random);
-        foreach (var at in Scatter(random, 100, 7.5f).Where(at => plan.Clearance(at) > 0.5f))
+        foreach (var at in Scatter(random, 100, 8.5f).Where(at => plan.Clearance(at) > 0.5f))
             Strew(pen, at, random);
         foreach (var (from, to) in plan.Floor.Edges())
             Palisade(
@@ -65,7 +66,7 @@ sealed class VillageLandscape : Landscape
                 isNear: from.Y + to.Y < -150,
                 random
             );
-        foreach (var at in Scatter(random, 300, 13))
+        foreach (var at in Scatter(random, 300, 14))
             Forest(pen, at, plan.Floor.DistanceTo(at), random);
         Skyline(pen, random, Color.Hex("#6F8FC9"), Color.White, Color.White);
     }
@@ -80,8 +81,9 @@ sealed class VillageLandscape : Landscape
         var beyond = folded - new Vector2(30);
         float ring = Math.Abs(Vector2.Max(beyond, Vector2.Zero).Length() - 21.5f) - 4.6f;
         float corner = Vector2.Distance(new(folded.X, Math.Abs(at.Y - 3)), new(64.5f, 65)) - 15;
+        float spur = Convex.DistanceToSegment(folded, new(46), new(60)) - 3.6f;
         float road = Math.Min(folded.X, folded.Y) - 7 + Math.Max(at.Length() - 250, 0);
-        return Blend(Blend(at.Length() - 25, road), Blend(ring, corner));
+        return Blend(Blend(at.Length() - 26, road), Blend(Blend(ring, spur), corner));
 
         // The lesser of two distances, with the angle between them rounded off.
         static float Blend(float a, float b) => Math.Min(a, b) - MathF.Pow(Math.Max(8 - Math.Abs(a - b), 0), 2) / 32;
@@ -155,11 +157,18 @@ sealed class VillageLandscape : Landscape
                     pen.At(x, 0, 0),
                     1.15f,
                     height + random.Range(0, 0.9f),
-                    Timber.Darker(random.Range(0, 0.2f))
+                    Color.Lerp(Timber, CutTimber, random.Range(0, 0.45f))
                 );
         }
         pen.Sides(4)
             .Rod(new(-length / 2, height * 0.55f, -1.1f), new(length / 2, height * 0.55f, -1.1f), 0.32f, DarkTimber);
+        for (float x = 8 - length / 2; x < length / 2 - 5; x += random.Range(11, 22f))
+            if (!hasGate || Math.Abs(x) > GateWidth * 0.7f)
+                Plants.Bush(
+                    pen.At(x, 0, isNear ? random.Range(2.5f, 6) : -0.9f),
+                    random.Range(1.5f, 2.1f),
+                    random.Pick(Petals)
+                );
         if (hasGate)
             Gate(pen, height, isNear);
         if (isNear)
@@ -215,14 +224,16 @@ sealed class VillageLandscape : Landscape
     {
         bool isCopse = Motifs.Patches(at, 55) > Motifs.Ramp(distance, 15, 70) * 1.45f - 1;
         bool isSeen = at.Y > -140 && at.Y < 250 && Math.Abs(at.X) < 215 + 0.45f * at.Y;
-        if (distance < (at.Y < -70 ? 12 : 7) || Level(at) < 5 || !isCopse || !isSeen)
+        if (distance < (at.Y < -70 ? 10 : 6) || Level(at) < 5 || !isCopse || !isSeen)
             return;
-        if (Motifs.Patches(at + new Vector2(40, 0), 80) + random.Range(-0.5f, 0.5f) > 0.1f)
+        if (random.Range(0, 14) == 0)
+            Boulders(pen, at, Stone, random);
+        else if (Motifs.Patches(at + new Vector2(40, 0), 80) + random.Range(-0.5f, 0.5f) > 0.1f)
             Plants.Pine(
-                Planted(pen, at, random).At(0, -0.5f, 0),
+                Planted(pen, at, 7, random).At(0, -0.5f, 0),
                 Color.Lerp(Color.Hex("#23875F"), Leaf, random.Range(0, 1f))
             );
         else
-            Plants.Broadleaf(Planted(pen, at, random), random.Range(0, 14) == 0 ? Pink : random.Pick(Foliage));
+            Plants.Broadleaf(Planted(pen, at, 7, random), random.Range(0, 14) == 0 ? Pink : random.Pick(Foliage));
     }
 }
