@@ -9,14 +9,22 @@ public static class BoardRows
         LiveHeight = 36,
         LiveGap = 5,
         FinalHeight = 45;
-    const float SlideRate = 12;
+    const float SlideRate = 12,
+        DarkestText = 0.6f;
 
-    public static readonly Color FirstColor = Color.Hex("#FFD23F"),
+    public static readonly Color FirstColor = Palette.Gold,
         SecondColor = Color.Hex("#D5DEEF"),
         ThirdColor = Color.Hex("#F0A060");
 
     /// <summary>The player's row stands out from the flat ones.</summary>
     public static readonly Plate Highlight = Plates.SmallButton with { Lip = 3 };
+
+    /// <summary>A crowd's colour as text on a dark row: a dark one is paled until it can be read.</summary>
+    public static Color Legible(Color color)
+    {
+        float brightness = 0.3f * color.R + 0.59f * color.G + 0.11f * color.B;
+        return brightness >= DarkestText ? color : color.Lighter((DarkestText - brightness) / (1 - brightness));
+    }
 
     public static ShortLD_Prefab Live() =>
         Slab(

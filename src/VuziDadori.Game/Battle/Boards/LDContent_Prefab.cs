@@ -14,7 +14,8 @@ public sealed class LDContent_Prefab : ParentMono
     public required Image backgroundImage;
     public int rewardAmount;
 
-    public void ApplyColorText(Color color) => nameText.Color = populationText.Color = rewardText.Color = color;
+    public void ApplyColorText(Color color) =>
+        nameText.Color = populationText.Color = rewardText.Color = BoardRows.Legible(color);
 
     public void SetReward(int stars)
     {

@@ -14,7 +14,7 @@ public sealed class ShortLD_Prefab : ParentMono
     public int pos;
     public int popCount;
 
-    public void ApplyColor(Color color) => nameText.Color = populationText.Color = color;
+    public void ApplyColor(Color color) => nameText.Color = populationText.Color = BoardRows.Legible(color);
 
     public void PopulationCounter(int popCounter)
     {

@@ -20,7 +20,7 @@ public static class BoosterView
                         .Pad(18, 0, 26, Plates.Button.Lip)
                         .As(out var body)
                 )
-                .At(Anchor.Bottom, y: -186)
+                .At(Anchor.Bottom, y: -70)
                 .Animated(Motions.Notice)
                 .As(out var notice)
         );

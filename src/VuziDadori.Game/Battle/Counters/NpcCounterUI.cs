@@ -13,7 +13,9 @@ public sealed class NpcCounterUI : ParentMono
 
     /// <summary>How far above its leader the counter hangs, in pixels of a screen <see cref="NominalHeight"/> high.</summary>
     const float targetPositionOffSetHight = 180;
-    const float NominalHeight = 1080;
+    const float NominalHeight = 1080,
+        DodgeRate = 14,
+        DodgeGap = 6;
 
     static readonly (int Below, float Width)[] BoxWidths = [(10, 20), (100, 22), (200, 25), (300, 28)];
 
@@ -23,6 +25,9 @@ public sealed class NpcCounterUI : ParentMono
     public required Image arrowHead;
 
     public Node? targetPosition;
+    public Element[] keepsClearOf = [];
+
+    Vector2 dodge;
 
     public int i { get; private set; }
 
@@ -70,7 +75,9 @@ public sealed class NpcCounterUI : ParentMono
 
         var canvas = Body.Canvas;
         var half = new Vector2(indicator.Width.Units!.Value, indicator.Height.Units!.Value) / 2;
-        Body.Offset = Vector2.Clamp(canvas.FromScreen(new Vector2(point.X, point.Y)), half, canvas.Units - half);
+        var place = Vector2.Clamp(canvas.FromScreen(new Vector2(point.X, point.Y)), half, canvas.Units - half);
+        dodge = Vector2.Lerp(dodge, WayOut(place, half, canvas.Units.X), Ease.Follow(DodgeRate, Time.RealDelta));
+        (Body.Offset, Body.Shift) = (place, dodge);
     }
 
     public static Vector3 GetScreenPosition(Camera camera, Vector3 position) => camera.WorldToScreen(position);
@@ -96,6 +103,24 @@ public sealed class NpcCounterUI : ParentMono
         var (sin, cos) = MathF.SinCos(angle);
         float reach = Math.Min(screenBounds.X / Math.Abs(cos), screenBounds.Y / Math.Abs(sin));
         point = screenCentre + new Vector3(cos, sin, 0) * reach;
+    }
+
+    /// <summary>The shortest move, down or sideways, that brings the box out from under a readout.</summary>
+    Vector2 WayOut(Vector2 place, Vector2 half, float canvasWidth)
+    {
+        var moved = place;
+        foreach (var readout in keepsClearOf)
+        {
+            var (from, to) = (readout.Bounds.Position - half, readout.Bounds.End + half + new Vector2(DodgeGap));
+            from.X -= DodgeGap;
+            if (!readout.IsLive || moved.X <= from.X || moved.X >= to.X || moved.Y >= to.Y)
+                continue;
+            bool goesLeft = to.X > canvasWidth || (from.X > 0 && moved.X < readout.Bounds.Centre.X);
+            float sideways = (goesLeft ? from.X : to.X) - moved.X,
+                down = to.Y - moved.Y;
+            moved += Math.Abs(sideways) < down ? new Vector2(sideways, 0) : new Vector2(0, down);
+        }
+        return moved - place;
     }
 
     void Show(int count)

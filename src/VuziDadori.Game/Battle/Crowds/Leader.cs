@@ -68,6 +68,7 @@ public abstract class Leader : ParentMono, ITriggerListener
 
         counterUI = hud.npcCounterHolder.Spawn(npcCounterPrefab);
         counterUI.Node.Hide();
+        counterUI.keepsClearOf = hud.readouts;
         counterUI.Follow(Node, color, populationCount);
         popUI.Add(counterUI);
         capsuleCollider.Enabled = true;

@@ -26,16 +26,19 @@ public static class MatchHudView
                     Gauge(out var charge).Hidden().As(out var gauge)
                 )
                 .Wide(TallyWidth)
-                .At(Anchor.TopLeft, Rim, Rim),
+                .At(Anchor.TopLeft, Rim, Rim)
+                .As(out var tallies),
             Column(BoardRows.LiveGap * 2, LiveBoard(out var rows), belowTop.Node.Hidden())
                 .Wide(BoardRows.LiveWidth)
-                .At(Anchor.TopRight, -Rim, Rim),
+                .At(Anchor.TopRight, -Rim, Rim)
+                .As(out var board),
             KillNotice(out var victim).At(Anchor.Top, y: 84).As(out var notice)
         );
         hud = new MatchHud
         {
             joystick = joystick,
             npcCounterHolder = counters,
+            readouts = [tallies, boost, clock, board],
             timeCountHolder = clock,
             timeText = time,
             coinCountHolder = coinTally,

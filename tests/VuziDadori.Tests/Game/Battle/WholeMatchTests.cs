@@ -26,4 +26,36 @@ public sealed class WholeMatchTests
         Assert.InRange(stars, 1, 20);
         Assert.Equal((stars, coins, 25 * record.kill), (record.starReward, record.coinAmount, coins));
     }
+
+    [Fact]
+    public void Play_is_ignored_while_a_screen_is_opening_and_starts_one_match_only()
+    {
+        using var game = TestGame.AtMenu().Tap("Settings").Tap("Play");
+        Assert.False(game.Match.OnPlay);
+
+        game.Tap("Close").StartMatch().Hub.QuickPlayButton();
+        Assert.Equal(10, game.Match.ShortleaderboardItemHolder.Count);
+    }
+
+    [Fact]
+    public void Steps_without_a_conversion_allocate_nothing()
+    {
+        using var game = Calm.Match();
+        game.Player.WithCrowd(200);
+        foreach (var rival in game.Rivals)
+            (rival.WithCrowd(20).agent.Enabled, rival.capsuleCollider.Enabled) = (true, false);
+        NPC_Manager.Instance.onPlay = false;
+        game.Steer(Vector2.UnitX).Wait(10);
+
+        int allocating = 0;
+        for (int step = 0; step < 300; step++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            game.Runtime.Step(game.FrameSeconds);
+            allocating += GC.GetAllocatedBytesForCurrentThread() > before ? 1 : 0;
+        }
+
+        // A list of contacts may still outgrow its room now and then; the sort, the clock and the rivals never do.
+        Assert.InRange(allocating, 0, 3);
+    }
 }

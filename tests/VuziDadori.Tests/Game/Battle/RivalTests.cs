@@ -1,0 +1,107 @@
+using VuziDadori.Game.Battle.Rivals;
+using VuziDadori.Game.Battle.Setup;
+using VuziDadori.Game.Data;
+
+namespace VuziDadori.Tests.Game.Battle;
+
+public sealed class RivalTests
+{
+    [Fact]
+    public void A_rival_chases_an_equal_crowd_on_what_it_saw_and_gives_up_when_that_gains_ground()
+    {
+        using var game = Calm.Match();
+        var rival = Meeting(game, rivalCrowd: 2, playerCrowd: 2);
+
+        game.Player.WithCrowd(3);
+        game.Wait(0.3f);
+        Assert.True(rival.brain.canAttack);
+        Assert.InRange(Gap(game, rival), 0, 12);
+
+        rival.Node.Position = game.Player.Node.Position - new Vector3(0, 0, 16);
+        game.Step();
+        Assert.False(rival.brain.canAttack);
+        Assert.Equal(0.1f, rival.agent.Speed);
+    }
+
+    [Fact]
+    public void A_rival_flees_from_a_bigger_crowd_to_the_waypoint_farthest_from_it()
+    {
+        using var game = Calm.Match();
+        var rival = Meeting(game, rivalCrowd: 1, playerCrowd: 2);
+        var threat = game.Player.Node.Position;
+        var refuge = rival.waypoints.MaxBy(point => Vector3.Distance(point.Position, threat))!.Position;
+        foreach (var other in game.Rivals.Skip(1))
+            other.Node.Hide();
+
+        Assert.False(rival.brain.canAttack);
+        game.Until(() => Vector3.Distance(rival.Node.Position, refuge) < 3, within: 45);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    public void A_custom_battles_difficulty_sets_the_pause_and_quick_play_inherits_it(float pause)
+    {
+        using var game = TestGame.AtMenu(record => (record.customPlayerAmount, record.difficultyLevel) = (5, pause));
+        game.Hub.CustomPlayButton();
+        Assert.Equal(4, game.Rivals.Count);
+
+        game.BeKilledBy(game.Rivals[0]).ContinueToMenu().StartCalmMatch();
+        var rival = game.Rivals[0];
+        foreach (var other in game.Rivals.Skip(1).Select(other => other.Node).Append(game.Player.Node))
+            other.Hide();
+        rival.agent.Enabled = true;
+        game.Until(() => rival.agent.Speed < 1);
+        double began = game.Runtime.Game.Time.Now;
+        game.Until(() => rival.agent.Speed == rival.speed);
+        Assert.Equal(pause, game.Runtime.Game.Time.Now - began, 0.2);
+    }
+
+    [Fact]
+    public void Rivals_differ_in_name_place_and_colour_and_wear_only_looks_that_the_rank_has_opened()
+    {
+        using var game = TestGame.AtMenu(record => record.selectedColor = 3);
+        game.Hub.QuickPlayButton();
+        var everyone = game
+            .Rivals.Select(rival => (rival.Node, rival.color))
+            .Append((game.Player.Node, game.Player.color))
+            .ToList();
+        var open = Asset_Data
+            .Instance.aiPlayerAsset.Where(it => it.rankLevel == 1)
+            .Select(it => it.varnLeader().pawnModel);
+
+        Assert.Equal(10, everyone.DistinctBy(leader => leader.Node.Name).Count());
+        Assert.Equal(10, everyone.DistinctBy(leader => leader.Node.Position).Count());
+        Assert.Equal(10, everyone.DistinctBy(leader => leader.color).Count());
+        Assert.DoesNotContain(game.Rivals, rival => rival.color == Asset_Data.Instance.colorPalletAsset[0].color);
+        Assert.All(game.Rivals, rival => Assert.Contains(rival.pawnModel, open));
+    }
+
+    [Fact]
+    public void A_scene_with_too_few_spawn_points_is_turned_away_as_it_is_built()
+    {
+        using var game = TestGame.AtMenu();
+        var holder = new Node().With(new Node(), new Node(), new Node());
+
+        game.Runtime.Scenes.Root.Add(
+            new Cramped { playersSpawnPositionHolder = holder, aiPlayerWaypointHolder = holder }
+        );
+
+        Assert.Contains("at least 10 leader spawn points, but there are 3", Assert.Single(game.TakeExceptions()));
+    }
+
+    /// <summary>Lets the first rival catch sight of the player from the clear ground in front of the menu's camera.</summary>
+    static AIPlayer Meeting(TestGame game, int rivalCrowd, int playerCrowd)
+    {
+        var rival = game.Rivals[0];
+        rival.agent.Speed = rival.speed;
+        rival.Node.Position = game.Player.WithCrowd(playerCrowd).Node.Position - new Vector3(0, 0, 14);
+        rival.WithCrowd(rivalCrowd).agent.Enabled = true;
+        game.Step();
+        return rival;
+    }
+
+    static float Gap(TestGame game, AIPlayer rival) => Vector3.Distance(rival.Node.Position, game.Player.Node.Position);
+
+    sealed class Cramped : CrowdSetup;
+}
