@@ -10,6 +10,7 @@ namespace VuziDadori.Desktop.Rendering;
 public sealed class FrameRenderer : IDisposable
 {
     readonly TexturePainter painter;
+    bool hasDrawn;
 
     public FrameRenderer(Typeface typeface) => painter = new TexturePainter(typeface, World.DrawInset);
 
@@ -26,7 +27,10 @@ public sealed class FrameRenderer : IDisposable
         runtime.MakeCurrent();
         Rlgl.ClearColor(0x0F, 0x0B, 0x26, 0xFF);
         Rlgl.ClearScreenBuffers();
-        World.DrawMain(runtime, Shake);
+        // Behind the loading screen the world's meshes are being prepared, which must not hold up the first picture.
+        if (hasDrawn || !runtime.Ui.HidesWorld)
+            World.DrawMain(runtime, Shake);
+        hasDrawn = true;
         painter.Paint(runtime.Ui, runtime.Display.Size);
     }
 
