@@ -1,0 +1,68 @@
+using VuziDadori.Game.Flow.PopUps;
+using VuziDadori.Platform.Adverts;
+
+namespace VuziDadori.Game.Monetisation.Adverts;
+
+/// <summary>An advert that the player chooses to watch. The slot says when a reward is due; whoever asked grants it.</summary>
+public sealed class RewardedSlot(Ads_Manager manager, RewardedRules rules)
+    : FullScreenSlot(manager, rules.Unit, AdvertFormat.Rewarded, rules.Retries)
+{
+    /// <summary>Shows the button if the advert is ready; otherwise hides it and asks for a new advert.</summary>
+    public bool Offer(Node button)
+    {
+        button.Active = IsReady;
+        if (!IsReady)
+            Load();
+        return button.Active;
+    }
+
+    /// <param name="reward">Runs when the reward is earned, which may be while the advert still covers the game.</param>
+    /// <param name="ended">Runs once, last, whatever became of the advert, and is told whether the reward was earned.</param>
+    public void Show(Action? reward = null, Action<bool>? ended = null)
+    {
+        if (rules.Mute == Mute.WhenAsked)
+            Manager.Service.IsMuted = true;
+        if (!IsReady)
+        {
+            ReportNotReady();
+            ended?.Invoke(false);
+            return;
+        }
+
+        bool isEarned = false;
+        Present(
+            mutes: rules.Mute != Mute.Never,
+            rewarded: () =>
+            {
+                isEarned = true;
+                Pay(reward);
+            },
+            over: () => ended?.Invoke(isEarned)
+        );
+    }
+
+    public void ReportNotReady()
+    {
+        if (rules.Excuses)
+        {
+            Load();
+            Info.Instance.ShowInfo("<color=#F29301>Ad</color> not ready yet", Asset_Data.Instance.iconAsset.ads);
+        }
+        LogNotReady();
+    }
+
+    void Pay(Action? reward)
+    {
+        CountIf(Count.BeforeReward);
+        reward?.Invoke();
+        CountIf(Count.AfterReward);
+        if (rules.Reloads)
+            Load();
+    }
+
+    void CountIf(Count moment)
+    {
+        if (rules.Count == moment)
+            SaveLoadGameData.Instance.dailyQuestsDataInUse.videoAdAmount++;
+    }
+}
