@@ -1,0 +1,50 @@
+using System.Globalization;
+using VuziDadori.Game.Flow;
+using VuziDadori.Game.Monetisation.Purchases;
+
+namespace VuziDadori.Game.Progression.Shop;
+
+/// <summary>A coin pack, a key pack, or an offer of keys for soldiers.</summary>
+public sealed class ShopBtnIAPData : ParentMono
+{
+    const float ExchangeSeconds = 1;
+
+    public required Image icon;
+    public required Label rewardText;
+    public required Label costText;
+    public required Button button;
+
+    static GameManager Hub => GameManager.Instance;
+
+    static MainGameData Record => SaveLoadGameData.Instance.gameData;
+
+    public void SetupBtn(ShopItems shopItems, ShopAsset offer)
+    {
+        (button.Name, icon.Sprite) = (offer.id, offer.Icon);
+        (rewardText.Text, costText.Text) = ($"{offer.reward}", offer.cost);
+        button.OnClick(() =>
+        {
+            AudioManager.Instance.CloseBtnSound();
+            if (shopItems is ShopItems.coin or ShopItems.key)
+                Hub.shopManagerScript.Purchase(offer.id);
+            else
+                Exchange(int.Parse(offer.cost, CultureInfo.InvariantCulture), offer.reward);
+        });
+    }
+
+    static IEnumerator<Wait> SellingSoldiers(int cost, int keys)
+    {
+        Record.soldierAmountCurrency -= cost;
+        Hub.Grant(RewardType.key, keys);
+        Hub.fSolderText.Play("Receive Motion");
+        AudioManager.Instance.PlayCoinSound();
+        SaveLoadGameData.Instance.SaveGameData();
+        yield return Wait.Seconds(ExchangeSeconds);
+    }
+
+    void Exchange(int cost, int keys)
+    {
+        if (Record.soldierAmountCurrency >= cost)
+            Start(Hub.shopManagerScript.WhilePurchasing(SellingSoldiers(cost, keys)));
+    }
+}
