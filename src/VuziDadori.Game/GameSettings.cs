@@ -1,4 +1,5 @@
 using VuziDadori.Game.Data;
+using VuziDadori.Game.Monetisation.Adverts;
 
 namespace VuziDadori.Game;
 
@@ -7,6 +8,7 @@ public sealed record GameSettings
 {
     public SaveSettings Save { get; init; } = new();
     public LinkSettings Links { get; init; } = new();
+    public AdvertSettings Adverts { get; init; } = new();
 }
 
 /// <summary>Where the settings screen's links lead. An empty address disables its button.</summary>

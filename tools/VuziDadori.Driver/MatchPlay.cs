@@ -72,7 +72,7 @@ public static class MatchPlay
             game.FrameSeconds = FrameClock.LongestFrame;
             var end = game.Match.end;
             game.BotPlaysUntil(() => false);
-            game.Until(() => end.tapToContinueBtn.IsLive || end.playerDeadpanel.IsLive, LongestEnding);
+            game.PastInterstitialsUntil(() => end.tapToContinueBtn.IsLive || end.playerDeadpanel.IsLive, LongestEnding);
             game.FrameSeconds = usual;
             return game;
         }
@@ -81,7 +81,8 @@ public static class MatchPlay
         public T ContinueToMenu()
         {
             var hub = game.Instance<GameManager>();
-            return game.Tap("Continue", LongestEnding).Until(() => hub.menuScreen.Active && !hub.IsChangingScreens);
+            game.PastInterstitialsUntil(() => game.CanTap("Continue"), LongestEnding);
+return game.Tap("Continue").Until(() => hub.menuScreen.Active && !hub.IsChangingScreens);
         }
 
         /// <summary>From the menu through a whole match and back.</summary>

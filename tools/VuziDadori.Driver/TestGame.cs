@@ -2,7 +2,6 @@ using Microsoft.Extensions.Time.Testing;
 using VuziDadori.Game;
 using VuziDadori.Game.Flow;
 using VuziDadori.Platform;
-using VuziDadori.Platform.Storage;
 
 namespace VuziDadori.Driver;
 
@@ -82,7 +81,8 @@ public partial class TestGame : GameDriver
         {
             Device = Device,
             Log = log,
-            Store = new FileStore(Device, log, Files),
+            Store = OpenStore(),
+Adverts = Adverts,
             Services = Services,
             Web = Web,
             Audio = Audio,

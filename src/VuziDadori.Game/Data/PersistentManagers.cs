@@ -1,5 +1,6 @@
 using VuziDadori.Game.Content.Catalogue;
 using VuziDadori.Game.Flow;
+using VuziDadori.Game.Monetisation.Adverts;
 
 namespace VuziDadori.Game.Data;
 
@@ -10,7 +11,8 @@ public static class PersistentManagers
         new Node("Persistent managers").With(
             NodeFor(GameCatalogue.Build()),
             NodeFor(new SaveLoadGameData(settings.Save)),
-            NodeFor(new SceneManager())
+            NodeFor(new SceneManager()),
+NodeFor(new Ads_Manager(settings.Adverts))
         );
 
     /// <summary>Each has a node to itself, because a duplicate destroys its node.</summary>

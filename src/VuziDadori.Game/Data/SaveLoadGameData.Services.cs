@@ -1,3 +1,5 @@
+using VuziDadori.Game.Monetisation.Adverts;
+using VuziDadori.Game.Monetisation.Purchases;
 using VuziDadori.Platform.Services;
 
 namespace VuziDadori.Game.Data;
@@ -24,7 +26,11 @@ public sealed partial class SaveLoadGameData
 
     IEnumerator<Wait> Reconnect()
     {
+        Ads_Manager.Instance.OnStart();
         yield return Wait.For(StartServices());
+
+// Only the menu scene has a store.
+Runtime.Find<IAP_Manager>()?.InitializeIAP();
     }
 
     IEnumerator<Wait> StartServices()

@@ -2,6 +2,7 @@ using VuziDadori.Game.Battle.Boosters;
 using VuziDadori.Game.Battle.Crowds;
 using VuziDadori.Game.Battle.Match;
 using VuziDadori.Game.Battle.Setup;
+using VuziDadori.Game.Monetisation.Adverts;
 
 namespace VuziDadori.Game.Flow;
 
@@ -18,9 +19,12 @@ public sealed partial class GameManager
         StartMatch(varnsManagerScript.OnQuickPlayButton);
         if (isfirstTimePlay)
             tutorial = Start(m_player!.RunInstruction());
+else
+Ads_Manager.Instance.ShowAd();
     }
 
-    public void CustomPlayButton() => StartMatch(varnsManagerScript.OnCustomPlayButton);
+    public void CustomPlayButton() { StartMatch(varnsManagerScript.OnCustomPlayButton);
+Ads_Manager.Instance.ShowAd(); }
 
     public void BackToMenuFromGamePlay() => Start(ReturnToMenu());
 
@@ -60,6 +64,7 @@ public sealed partial class GameManager
         yield return Wait.Seconds(0.7f);
 
         fader.Hide();
+Ads_Manager.Instance.ShowAd();
         varnsManagerScript.CheckIfAdIsAvaliable();
     }
 

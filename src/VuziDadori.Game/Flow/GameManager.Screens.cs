@@ -14,6 +14,9 @@ public sealed partial class GameManager
     public required Element processingDataScreen;
     public required Element onInternetScreen;
 
+    /// <summary>The colours of an open tab and of a resting one.</summary>
+    public readonly Color[] colors = [Palette.Well, Palette.RestingTab];
+
     Routine? opening;
 
     /// <summary>A screen is opening or a fade is running. Meanwhile nothing else opens, and Play is ignored.</summary>

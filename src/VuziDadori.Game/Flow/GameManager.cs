@@ -1,6 +1,8 @@
 using VuziDadori.Game.Flow.Loading;
 using VuziDadori.Game.Flow.Menu;
 using VuziDadori.Game.Flow.PopUps;
+using VuziDadori.Game.Monetisation.Adverts;
+using VuziDadori.Game.Monetisation.Purchases;
 
 namespace VuziDadori.Game.Flow;
 
@@ -26,6 +28,7 @@ public sealed partial class GameManager : BattleFlow
     public void FirstTimePlay()
     {
         isfirstTimePlay = true;
+Ads_Manager.Instance.HideAd();
         upperStatusHolderInside.Hide();
         menuManagerScript.buttonsHolder.Hide();
     }
@@ -66,7 +69,10 @@ public sealed partial class GameManager : BattleFlow
 
     void FinishLoading()
     {
+        IAP_Manager.Instance.GetItemPrice();
         isLoadingComplete = true;
+        if (!isfirstTimePlay)
+ Ads_Manager.Instance.ShowAd();
         varnsManagerScript.CheckIfAdIsAvaliable();
         Log.Info("Menu is up.");
     }

@@ -7,6 +7,8 @@ using VuziDadori.Game.Flow.PopUps;
 using VuziDadori.Game.Flow.Settings;
 using VuziDadori.Game.Flow.Tutorial;
 using VuziDadori.Game.Flow.Unveil;
+using VuziDadori.Game.Monetisation.Purchases;
+using VuziDadori.Game.Progression.Shop;
 
 namespace VuziDadori.Game.Flow;
 
@@ -17,7 +19,7 @@ public static class MenuScene
 
     public static Node Build(GameSettings settings)
     {
-        var managers = new Node("Managers").Carrying(new SaveFailureNotice());
+        var managers = new Node("Managers").Carrying(new SaveFailureNotice()).Carrying(new IAP_Manager());
         var showcase = new Showcase();
         var wallet = WalletView.Build();
         var field = new Battlefield(Arenas.Village);
@@ -31,6 +33,7 @@ public static class MenuScene
                 .As(out var soldierHint),
             MenuView.Build(managers, out var menuManager, out var menu).As(out var menuScreen),
             SettingsView.Build(managers, settings.Links, out var settingsManager).As(out var settingsScreen),
+            ShopView.Build(managers, out var shopManager).As(out var shopScreen),
             wallet.Holder,
             UnveilView.Build(managers, showcase).As(out var unveilScreen),
             PopUpViews.ShopNudge().As(out var shopNavPanel),
@@ -83,6 +86,9 @@ public static class MenuScene
                 unveilScreen = unveilScreen,
                 varnViewCam = showcase.Camera,
                 varnViewCamOffset = Showcase.CameraOffset,
+
+shopScreen = shopScreen,
+shopManagerScript = shopManager,
 
                 settingsScreen = settingsScreen,
                 settingsManagerScript = settingsManager,

@@ -21,6 +21,10 @@ public sealed class Canvas : Element
 
     internal Vector2 Pixels => IsOverlay ? Stage.Runtime.Display.Size : Stage.Runtime.Display.ViewSize;
 
+    /// <summary>Puts a new canvas on the runtime's overlay, above all the others.</summary>
+    public static Canvas Over(Runtime runtime, params ReadOnlySpan<Node> content) =>
+        runtime.Overlay.Root.Attach(new Canvas().With(content));
+
     /// <summary>Brings every element's bounds up to date. Drawing and input do this by themselves.</summary>
     public void Layout()
     {

@@ -3,6 +3,7 @@ using VuziDadori.Game.Battle.Crowds;
 using VuziDadori.Game.Battle.Hud;
 using VuziDadori.Game.Battle.Setup;
 using VuziDadori.Game.Flow;
+using VuziDadori.Game.Monetisation.Adverts;
 
 namespace VuziDadori.Game.Battle.Match;
 
@@ -26,8 +27,11 @@ public abstract partial class MatchManager
     /// <summary>Halts the time-out where it is. The advert's outcome decides how the match goes on.</summary>
     public void ExtendTimeShowAdBtn()
     {
+        if (clock is not { IsRunning: true })
+            return;
         AudioManager.Instance.CloseBtnSound();
-        clock?.Stop();
+        clock.Stop();
+        Ads_Manager.Instance.ShowTimeOutExtendTimeRewardedAd(this);
     }
 
     public IEnumerator<Wait> OnExtendTimeRewardedAdShowed()
@@ -100,8 +104,7 @@ public abstract partial class MatchManager
         end.TimeOutTextObject.Play(MatchEnd.TitleIn);
         yield return Wait.RealSeconds(0.6f);
 
-        // The button shows exactly when there is an advert to pay for the extension.
-        if (!hasExtendTimeBeenUsed && end.extendTimeBtn.Active)
+        if (!hasExtendTimeBeenUsed && Ads_Manager.Instance.ShowTimeOutExtendTimeRewardedAdReady(end.extendTimeBtn))
         {
             amountOfTime = BoosterLevels.ExtraSeconds;
             end.extendTimeText.Text = $"{amountOfTime}'";

@@ -1,5 +1,7 @@
 using VuziDadori.Game.Battle.Crowds;
 using VuziDadori.Game.Battle.Hud;
+using VuziDadori.Game.Flow;
+using VuziDadori.Game.Monetisation.Adverts;
 
 namespace VuziDadori.Game.Battle.Match;
 
@@ -16,6 +18,8 @@ public abstract partial class MatchManager
 
     /// <summary>Whether the final board is followed by the rewards and the offer to double them.</summary>
     protected virtual bool ShowsRewards => true;
+
+    public void OnTimeOutRewardAd() => Ads_Manager.Instance.ShowTimeOutRewardedAd(this);
 
     public void OnRewardedAdShowed()
     {
@@ -65,6 +69,8 @@ public abstract partial class MatchManager
         }
         if (posInLeaderbroad == 0)
             BookWin();
+if (Runtime.Find<GameManager>() is not { isfirstTimePlay: true })
+Ads_Manager.Instance.ShowOnFinishGameInterstitialAd();
         yield return Wait.Seconds(2);
 
         end.tapToContinueBtn.Show();
@@ -84,6 +90,7 @@ public abstract partial class MatchManager
 
     void ShowRewards()
     {
+Ads_Manager.Instance.ShowTimeOutRewardedAdReady(end.doubleRewardButton);
         end.addCoinRewardButton.Show();
         end.doubleRewardText.Text = end.starRewardText.Text = Numerals.Of(rewardAmount);
         end.coinRewardText.Text = Numerals.Of(coinCounter);

@@ -1,5 +1,6 @@
 using VuziDadori.Game.Battle.Crowds;
 using VuziDadori.Game.Flow;
+using VuziDadori.Game.Monetisation.Adverts;
 
 namespace VuziDadori.Game.Battle.Setup;
 
@@ -21,7 +22,9 @@ public sealed partial class VarnsManager : CrowdSetup
 
     public void OnCustomPlayButton() => SetupAIPlayers(isCustom: true);
 
-    public void CheckIfAdIsAvaliable() => startBiggerAmountText.Text = $"+{Record.startBiggerAmount}";
+    public void CheckIfAdIsAvaliable() { if (Ads_Manager.Instance.CanShowStartBiggerRewardedAdButton(startBiggerBtn)) startBiggerAmountText.Text = $"+{Record.startBiggerAmount}"; }
+
+public void StartBiggerAdBtn() => Ads_Manager.Instance.ShowStartBiggerRewardedAd();
 
     public void StartBiggerReward()
     {

@@ -6,6 +6,8 @@ namespace VuziDadori.Game.Content.Catalogue;
 /// <summary>What the shop sells, smallest first. A pack's price here shows until the store has given its own.</summary>
 static class ShopTable
 {
+    public const string AdRemovalPrice = "$2.99";
+
     public static List<ShopAsset> CoinPacks() =>
         [
             new("coins_1000", Icons.CoinPacks[0], 1000, "$0.99"),

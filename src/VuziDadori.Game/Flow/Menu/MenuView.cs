@@ -67,7 +67,7 @@ public static class MenuView
             ),
             Side(
                 Anchor.Right,
-                MenuButton("Shop", Icon(Icons.Shop, 58)),
+                MenuButton("Shop", Icon(Icons.Shop, 58)).OnClick(() => Hub.ShopScreenOpen()),
                 MenuButton("Ranking", Icon(Icons.Ranking, 58)).With(Badge().As(out var rankingBadge)),
                 MenuButton("Varns", Icon(Icons.Varns, 58))
             ),
@@ -82,6 +82,7 @@ public static class MenuView
                 .With(Icon(Icons.Advert, 40).Floating(Anchor.TopLeft, -10, -14))
                 .At(Anchor.Bottom, -BesidePlay, BottomRow)
                 .Hidden()
+.Named("Start bigger").OnClick(() => Hub.varnsManagerScript.StartBiggerAdBtn())
                 .As(out var startBigger),
             TextButton("Events", Palette.Panel, 220, 82, Icons.Events)
                 .With(Badge().As(out var eventsBadge))

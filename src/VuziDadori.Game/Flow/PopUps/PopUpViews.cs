@@ -40,7 +40,7 @@ public static class PopUpViews
                 500,
                 nudge.CloseBtn,
                 Card(120, Icon(Icons.CoinPacks[2], 92), nudge.text.FillWidth()),
-                TextButton("Go to shop", Palette.Confirm, 280, 70, Icons.Shop)
+                TextButton("Go to shop", Palette.Confirm, 280, 70, Icons.Shop).OnClick(nudge.ShopScreenOpen)
             )
             .Hidden()
             .Carrying(nudge);

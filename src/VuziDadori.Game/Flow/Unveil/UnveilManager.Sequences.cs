@@ -1,4 +1,5 @@
 using VuziDadori.Game.Battle.Setup;
+using VuziDadori.Game.Monetisation.Adverts;
 using VuziDadori.Game.Online;
 
 namespace VuziDadori.Game.Flow.Unveil;
@@ -42,6 +43,7 @@ public sealed partial class UnveilManager
 
         Log.Info("In reward....Text...............");
         rewardText.Show();
+Ads_Manager.Instance.ShowUnveilRewardedAdReady(doubleResultBtn);
         yield return Wait.Seconds(3);
 
         OfferToContinue();
@@ -80,6 +82,7 @@ public sealed partial class UnveilManager
             rewardText.Show();
             yield return Wait.Seconds(2);
 
+Ads_Manager.Instance.ShowUnveilRewardedAdReady(doubleResultBtn);
             OfferToContinue();
             yield return Wait.Until(() => !cancleText.Active);
         }

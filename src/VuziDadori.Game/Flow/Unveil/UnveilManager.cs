@@ -1,5 +1,6 @@
 using VuziDadori.Game.Battle.Setup;
 using VuziDadori.Game.Content.Effects;
+using VuziDadori.Game.Monetisation.Adverts;
 using VuziDadori.Game.Online;
 
 namespace VuziDadori.Game.Flow.Unveil;
@@ -48,6 +49,8 @@ public sealed partial class UnveilManager : ParentMono
             Leave();
         AudioManager.Instance.CloseBtnSound();
     }
+
+    public void ShowDoubleRewardAd() => Ads_Manager.Instance.ShowUnveilRewardedAd();
 
     /// <summary>The double-reward advert has paid out.</summary>
     public void OnUnveilRewardedAdShowed()

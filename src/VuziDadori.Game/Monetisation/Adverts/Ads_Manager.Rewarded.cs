@@ -1,3 +1,6 @@
+using VuziDadori.Game.Battle.Match;
+using VuziDadori.Game.Battle.Setup;
+using VuziDadori.Game.Flow.Unveil;
 using VuziDadori.Game.Progression.Shop;
 
 namespace VuziDadori.Game.Monetisation.Adverts;
@@ -5,6 +8,38 @@ namespace VuziDadori.Game.Monetisation.Adverts;
 // Who asks for each rewarded slot, and whom its reward goes to.
 public sealed partial class Ads_Manager
 {
+    Node? SB_Button;
+
+    public void ShowTimeOutRewardedAdReady(Node btn) => Rewarded(AdUnit.Timeout).Offer(btn);
+
+    public void ShowTimeOutRewardedAd(MatchManager match) => Rewarded(AdUnit.Timeout).Show(match.OnRewardedAdShowed);
+
+    public void ShowUnveilRewardedAdReady(Node btn) => Rewarded(AdUnit.Unveil).Offer(btn);
+
+    public void ShowUnveilRewardedAd() => Rewarded(AdUnit.Unveil).Show(UnveilManager.Instance.OnUnveilRewardedAdShowed);
+
+    public bool ShowTimeOutExtendTimeRewardedAdReady(Node btn) => Rewarded(AdUnit.TimeoutExtendTime).Offer(btn);
+
+    /// <summary>The match stands still until it hears back, so every outcome leads on: to more time or to the final board.</summary>
+    public void ShowTimeOutExtendTimeRewardedAd(MatchManager match) =>
+        Rewarded(AdUnit.TimeoutExtendTime).Show(earned: () => match.Start(match.OnExtendTimeRewardedAdShowed()), missed: match.OnExtendTimeDeclined);
+
+    public bool CanShowStartBiggerRewardedAdButton(Node button)
+    {
+        var slot = Rewarded(AdUnit.StartStrong);
+        if (slot.Offer(button))
+            SB_Button = button;
+        else
+            slot.LogNotReady();
+        return button.Active;
+    }
+
+    public void ShowStartBiggerRewardedAd()
+    {
+        Rewarded(AdUnit.StartStrong).Show(VarnsManager.Instance.StartBiggerReward);
+        SB_Button?.Hide();
+    }
+
     public void ShowDailyReward1RewardedAd(Action claim) => Rewarded(AdUnit.DailyReward1).Show(claim);
 
     public void ShowDailyReward2RewardedAd(Action claim) => Rewarded(AdUnit.DailyReward2).Show(claim);

@@ -16,16 +16,15 @@ public sealed class RewardedSlot(Ads_Manager manager, RewardedRules rules)
         return button.Active;
     }
 
-    /// <param name="reward">Runs when the reward is earned, which may be while the advert still covers the game.</param>
-    /// <param name="ended">Runs once, last, whatever became of the advert, and is told whether the reward was earned.</param>
-    public void Show(Action? reward = null, Action<bool>? ended = null)
+    /// <summary>Exactly one of the two actions runs: an advert is missed when it is not ready, fails or is skipped.</summary>
+    public void Show(Action earned, Action? missed = null)
     {
         if (rules.Mute == Mute.WhenAsked)
             Manager.Service.IsMuted = true;
         if (!IsReady)
         {
             ReportNotReady();
-            ended?.Invoke(false);
+            missed?.Invoke();
             return;
         }
 
@@ -35,9 +34,9 @@ public sealed class RewardedSlot(Ads_Manager manager, RewardedRules rules)
             rewarded: () =>
             {
                 isEarned = true;
-                Pay(reward);
+                Pay(rules.PaysOnClose ? null : earned);
             },
-            over: () => ended?.Invoke(isEarned)
+            over: () => { if (!isEarned) missed?.Invoke(); else if (rules.PaysOnClose) earned(); }
         );
     }
 
