@@ -82,7 +82,7 @@ public static class MatchPlay
         {
             var hub = game.Instance<GameManager>();
             game.PastInterstitialsUntil(() => game.CanTap("Continue"), LongestEnding);
-return game.Tap("Continue").Until(() => hub.menuScreen.Active && !hub.IsChangingScreens);
+            return game.Tap("Continue").Until(() => hub.menuScreen.Active && !hub.IsChangingScreens);
         }
 
         /// <summary>From the menu through a whole match and back.</summary>

@@ -82,7 +82,7 @@ public partial class TestGame : GameDriver
             Device = Device,
             Log = log,
             Store = OpenStore(),
-Adverts = Adverts,
+            Adverts = Adverts,
             Services = Services,
             Web = Web,
             Audio = Audio,

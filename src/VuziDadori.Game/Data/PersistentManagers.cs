@@ -12,7 +12,7 @@ public static class PersistentManagers
             NodeFor(GameCatalogue.Build()),
             NodeFor(new SaveLoadGameData(settings.Save)),
             NodeFor(new SceneManager()),
-NodeFor(new Ads_Manager(settings.Adverts))
+            NodeFor(new Ads_Manager(settings.Adverts))
         );
 
     /// <summary>Each has a node to itself, because a duplicate destroys its node.</summary>

@@ -29,8 +29,8 @@ public sealed partial class SaveLoadGameData
         Ads_Manager.Instance.OnStart();
         yield return Wait.For(StartServices());
 
-// Only the menu scene has a store.
-Runtime.Find<IAP_Manager>()?.InitializeIAP();
+        // Only the menu scene has a store.
+        Runtime.Find<IAP_Manager>()?.InitializeIAP();
     }
 
     IEnumerator<Wait> StartServices()

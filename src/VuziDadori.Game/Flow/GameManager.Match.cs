@@ -19,12 +19,15 @@ public sealed partial class GameManager
         StartMatch(varnsManagerScript.OnQuickPlayButton);
         if (isfirstTimePlay)
             tutorial = Start(m_player!.RunInstruction());
-else
-Ads_Manager.Instance.ShowAd();
+        else
+            Ads_Manager.Instance.ShowAd();
     }
 
-    public void CustomPlayButton() { StartMatch(varnsManagerScript.OnCustomPlayButton);
-Ads_Manager.Instance.ShowAd(); }
+    public void CustomPlayButton()
+    {
+        StartMatch(varnsManagerScript.OnCustomPlayButton);
+        Ads_Manager.Instance.ShowAd();
+    }
 
     public void BackToMenuFromGamePlay() => Start(ReturnToMenu());
 
@@ -64,7 +67,7 @@ Ads_Manager.Instance.ShowAd(); }
         yield return Wait.Seconds(0.7f);
 
         fader.Hide();
-Ads_Manager.Instance.ShowAd();
+        Ads_Manager.Instance.ShowAd();
         varnsManagerScript.CheckIfAdIsAvaliable();
     }
 

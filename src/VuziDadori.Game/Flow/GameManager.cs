@@ -28,7 +28,7 @@ public sealed partial class GameManager : BattleFlow
     public void FirstTimePlay()
     {
         isfirstTimePlay = true;
-Ads_Manager.Instance.HideAd();
+        Ads_Manager.Instance.HideAd();
         upperStatusHolderInside.Hide();
         menuManagerScript.buttonsHolder.Hide();
     }
@@ -72,7 +72,7 @@ Ads_Manager.Instance.HideAd();
         IAP_Manager.Instance.GetItemPrice();
         isLoadingComplete = true;
         if (!isfirstTimePlay)
- Ads_Manager.Instance.ShowAd();
+            Ads_Manager.Instance.ShowAd();
         varnsManagerScript.CheckIfAdIsAvaliable();
         Log.Info("Menu is up.");
     }

@@ -87,8 +87,8 @@ public static class MenuScene
                 varnViewCam = showcase.Camera,
                 varnViewCamOffset = Showcase.CameraOffset,
 
-shopScreen = shopScreen,
-shopManagerScript = shopManager,
+                shopScreen = shopScreen,
+                shopManagerScript = shopManager,
 
                 settingsScreen = settingsScreen,
                 settingsManagerScript = settingsManager,

@@ -7,7 +7,9 @@ sealed class ShopChapter : Chapter
 
     public override void Play(TourGame game)
     {
-        game.WithProfile(record => (record.coinAmount, record.keyAmount, record.soldierAmountCurrency) = (2350, 7, 412));
+        game.WithProfile(record =>
+            (record.coinAmount, record.keyAmount, record.soldierAmountCurrency) = (2350, 7, 412)
+        );
         game.LaunchToMenu().Tap("Shop").Wait(1).Photograph("shop");
         game.Tap("Keys").Wait(0.5f).Photograph("shop-keys").Tap("Trade").Wait(0.5f).Photograph("shop-trade");
         game.Tap("coins_14000").Wait(1).Photograph("purchase").Tap("Buy").UntilShown("16350");

@@ -146,7 +146,8 @@ public static class MatchEndView
                 Icon(Icons.Star, 36),
                 Heading("", 27).As(out stars)
             )
-            .Named("Double").OnClick(() => MatchManager.Current.OnTimeOutRewardAd())
+            .Named("Double")
+            .OnClick(() => MatchManager.Current.OnTimeOutRewardAd())
             .Animated(Motions.Appear);
 
     static Button ContinueButton() =>

@@ -69,8 +69,8 @@ public abstract partial class MatchManager
         }
         if (posInLeaderbroad == 0)
             BookWin();
-if (Runtime.Find<GameManager>() is not { isfirstTimePlay: true })
-Ads_Manager.Instance.ShowOnFinishGameInterstitialAd();
+        if (Runtime.Find<GameManager>() is not { isfirstTimePlay: true })
+            Ads_Manager.Instance.ShowOnFinishGameInterstitialAd();
         yield return Wait.Seconds(2);
 
         end.tapToContinueBtn.Show();
@@ -90,7 +90,7 @@ Ads_Manager.Instance.ShowOnFinishGameInterstitialAd();
 
     void ShowRewards()
     {
-Ads_Manager.Instance.ShowTimeOutRewardedAdReady(end.doubleRewardButton);
+        Ads_Manager.Instance.ShowTimeOutRewardedAdReady(end.doubleRewardButton);
         end.addCoinRewardButton.Show();
         end.doubleRewardText.Text = end.starRewardText.Text = Numerals.Of(rewardAmount);
         end.coinRewardText.Text = Numerals.Of(coinCounter);

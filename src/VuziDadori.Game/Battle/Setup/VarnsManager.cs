@@ -22,9 +22,13 @@ public sealed partial class VarnsManager : CrowdSetup
 
     public void OnCustomPlayButton() => SetupAIPlayers(isCustom: true);
 
-    public void CheckIfAdIsAvaliable() { if (Ads_Manager.Instance.CanShowStartBiggerRewardedAdButton(startBiggerBtn)) startBiggerAmountText.Text = $"+{Record.startBiggerAmount}"; }
+    public void CheckIfAdIsAvaliable()
+    {
+        if (Ads_Manager.Instance.CanShowStartBiggerRewardedAdButton(startBiggerBtn))
+            startBiggerAmountText.Text = $"+{Record.startBiggerAmount}";
+    }
 
-public void StartBiggerAdBtn() => Ads_Manager.Instance.ShowStartBiggerRewardedAd();
+    public void StartBiggerAdBtn() => Ads_Manager.Instance.ShowStartBiggerRewardedAd();
 
     public void StartBiggerReward()
     {

@@ -82,7 +82,8 @@ public static class MenuView
                 .With(Icon(Icons.Advert, 40).Floating(Anchor.TopLeft, -10, -14))
                 .At(Anchor.Bottom, -BesidePlay, BottomRow)
                 .Hidden()
-.Named("Start bigger").OnClick(() => Hub.varnsManagerScript.StartBiggerAdBtn())
+                .Named("Start bigger")
+                .OnClick(() => Hub.varnsManagerScript.StartBiggerAdBtn())
                 .As(out var startBigger),
             TextButton("Events", Palette.Panel, 220, 82, Icons.Events)
                 .With(Badge().As(out var eventsBadge))

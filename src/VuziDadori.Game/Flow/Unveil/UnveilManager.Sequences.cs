@@ -43,7 +43,7 @@ public sealed partial class UnveilManager
 
         Log.Info("In reward....Text...............");
         rewardText.Show();
-Ads_Manager.Instance.ShowUnveilRewardedAdReady(doubleResultBtn);
+        Ads_Manager.Instance.ShowUnveilRewardedAdReady(doubleResultBtn);
         yield return Wait.Seconds(3);
 
         OfferToContinue();
@@ -82,7 +82,7 @@ Ads_Manager.Instance.ShowUnveilRewardedAdReady(doubleResultBtn);
             rewardText.Show();
             yield return Wait.Seconds(2);
 
-Ads_Manager.Instance.ShowUnveilRewardedAdReady(doubleResultBtn);
+            Ads_Manager.Instance.ShowUnveilRewardedAdReady(doubleResultBtn);
             OfferToContinue();
             yield return Wait.Until(() => !cancleText.Active);
         }

@@ -23,7 +23,8 @@ public static class UnveilView
                         .As(out var continueButton),
                     Box(Heading("", 64).Animated(Motions.Counter).As(out var amount)).At(Anchor.Bottom, y: -200),
                     Button(Palette.Advert, 400, 78, Icon(Icons.Advert, 50), Heading("", 28).As(out var doubleCaption))
-                        .Named("Double reward").OnClick(() => UnveilManager.Instance.ShowDoubleRewardAd())
+                        .Named("Double reward")
+                        .OnClick(() => UnveilManager.Instance.ShowDoubleRewardAd())
                         .At(Anchor.Bottom, y: -100)
                         .Animated(Motions.Appear)
                         .As(out var doubleButton)

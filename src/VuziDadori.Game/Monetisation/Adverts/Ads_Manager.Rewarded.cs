@@ -22,7 +22,8 @@ public sealed partial class Ads_Manager
 
     /// <summary>The match stands still until it hears back, so every outcome leads on: to more time or to the final board.</summary>
     public void ShowTimeOutExtendTimeRewardedAd(MatchManager match) =>
-        Rewarded(AdUnit.TimeoutExtendTime).Show(earned: () => match.Start(match.OnExtendTimeRewardedAdShowed()), missed: match.OnExtendTimeDeclined);
+        Rewarded(AdUnit.TimeoutExtendTime)
+            .Show(earned: () => match.Start(match.OnExtendTimeRewardedAdShowed()), missed: match.OnExtendTimeDeclined);
 
     public bool CanShowStartBiggerRewardedAdButton(Node button)
     {

@@ -11,7 +11,8 @@ public sealed record RewardedRules(
     Count Count,
     bool Excuses = false,
     bool Reloads = false,
-    bool Retries = false, bool PaysOnClose = false
+    bool Retries = false,
+    bool PaysOnClose = false
 )
 {
     public static readonly IReadOnlyList<RewardedRules> All =

@@ -36,7 +36,13 @@ public sealed class RewardedSlot(Ads_Manager manager, RewardedRules rules)
                 isEarned = true;
                 Pay(rules.PaysOnClose ? null : earned);
             },
-            over: () => { if (!isEarned) missed?.Invoke(); else if (rules.PaysOnClose) earned(); }
+            over: () =>
+            {
+                if (!isEarned)
+                    missed?.Invoke();
+                else if (rules.PaysOnClose)
+                    earned();
+            }
         );
     }
 

@@ -46,7 +46,12 @@ public static class ShopView
 
         var packs = Row(
                 14,
-                Column(10, Jump("Coins", Icons.Coin, coins), Jump("Keys", Icons.Key, keys), Jump("Trade", Icons.Soldier, trades))
+                Column(
+                        10,
+                        Jump("Coins", Icons.Coin, coins),
+                        Jump("Keys", Icons.Key, keys),
+                        Jump("Trade", Icons.Soldier, trades)
+                    )
                     .FitWidth()
                     .At(Anchor.Top),
                 ScrollList(out var list, Column(14, adRemoval, coins, keys, trades))
@@ -102,10 +107,16 @@ public static class ShopView
             .OnClick(() => Shop.ScrollToItem(section));
 
     static Element Offer(Sprite icon, string title, Label detail, Button button) =>
-        Card(88, IconTile(out _, icon), Column(0, InkLabel(title, 23).Left(), detail), button).Spaced(left: 4, right: 4);
+        Card(88, IconTile(out _, icon), Column(0, InkLabel(title, 23).Left(), detail), button)
+            .Spaced(left: 4, right: 4);
 
     static Element FreeOffer(Sprite icon, string title, Label detail, string name, Action watch) =>
-        Offer(icon, title, detail, TextButton("Free", Palette.Advert, 140, 60, Icons.Advert).Named(name).OnClick(watch));
+        Offer(
+            icon,
+            title,
+            detail,
+            TextButton("Free", Palette.Advert, 140, 60, Icons.Advert).Named(name).OnClick(watch)
+        );
 
     static Label Detail(string text) => InkLabel(text, 16).Tinted(Palette.SoftInk).Left();
 }

@@ -70,7 +70,7 @@ public sealed class ProfileStartTests
         game.Saves.InitializeServices();
         Assert.False(game.Saves.IsLoaded);
         game.Quit();
-        Assert.Equal(["", ""], game.StoredTexts.Values);
+        Assert.Equal(("", ""), (game.StoredTexts["Money"], game.StoredTexts["MoneyGuy"]));
     }
 
     [Fact]
