@@ -19,12 +19,18 @@ public partial class TestGame
     /// <summary>Ends the game in order and starts it again on the same data.</summary>
     public TestGame Restart() => Quit().LaunchToMenu();
 
-    /// <summary>Sits out a loading screen, on the longest frames there are.</summary>
-    public TestGame UntilMenu()
+    /// <summary>Sits out a loading screen, on the longest frames there are, and closes the pop-up of events.</summary>
+    public TestGame UntilMenu(bool keepPopUp = false)
     {
         float usual = FrameSeconds;
         FrameSeconds = FrameClock.LongestFrame;
         this.Until(() => Runtime.Find<GameManager>() is { isLoadingComplete: true }, LongestLoading);
+        this.Until(() => !Hub.IsChangingScreens);
+        if (Hub.notificationEventsPanel.Active && !keepPopUp)
+        {
+            Hub.Notification_EventPanelClose();
+            this.Until(() => !Hub.notificationEventsPanel.Active);
+        }
         FrameSeconds = usual;
         return this;
     }

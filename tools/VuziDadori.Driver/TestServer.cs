@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
+using VuziDadori.Game.Online;
 using VuziDadori.Game.Online.Protocol;
 using VuziDadori.Platform.Web;
 using VuziDadori.Server;
@@ -34,6 +35,17 @@ public sealed class TestServer : IWebClient, IDisposable
         var reply = Send(request).Result;
         return reply.Text ?? throw new DriverException($"The server refused {request}: {reply.Error}");
     }
+
+    /// <summary>The run of the event with this name that is on now.</summary>
+    public EventData Running(string name) =>
+        Replies
+            .Rows(Ask(Requests.EventList()))
+            .Select(row => Replies.EventRow(row)!)
+            .Single(e =>
+                e.eventName == name
+                && e.startDate <= Clock.GetUtcNow().DateTime
+                && Clock.GetUtcNow().DateTime < e.endDate
+            );
 
     /// <summary>Puts another player on a board.</summary>
     public void AddPlayer(string board, string name, int points, int picture = 0)

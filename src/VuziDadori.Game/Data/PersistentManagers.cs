@@ -1,6 +1,8 @@
 using VuziDadori.Game.Content.Catalogue;
 using VuziDadori.Game.Flow;
 using VuziDadori.Game.Monetisation.Adverts;
+using VuziDadori.Game.Online.Clock;
+using VuziDadori.Game.Online.Leaderboards;
 
 namespace VuziDadori.Game.Data;
 
@@ -12,7 +14,9 @@ public static class PersistentManagers
             NodeFor(GameCatalogue.Build()),
             NodeFor(new SaveLoadGameData(settings.Save)),
             NodeFor(new SceneManager()),
-            NodeFor(new Ads_Manager(settings.Adverts))
+            NodeFor(new Ads_Manager(settings.Adverts)),
+            NodeFor(new ServerClock()),
+            NodeFor(new WorldScore())
         );
 
     /// <summary>Each has a node to itself, because a duplicate destroys its node.</summary>

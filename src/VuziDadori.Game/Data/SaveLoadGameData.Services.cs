@@ -1,5 +1,6 @@
 using VuziDadori.Game.Monetisation.Adverts;
 using VuziDadori.Game.Monetisation.Purchases;
+using VuziDadori.Game.Online.Clock;
 using VuziDadori.Platform.Services;
 
 namespace VuziDadori.Game.Data;
@@ -27,6 +28,8 @@ public sealed partial class SaveLoadGameData
     IEnumerator<Wait> Reconnect()
     {
         Ads_Manager.Instance.OnStart();
+        // An event's scene has no clock.
+        Runtime.Find<GameTimeManager>()?.GetCurrentTime();
         yield return Wait.For(StartServices());
 
         // Only the menu scene has a store.

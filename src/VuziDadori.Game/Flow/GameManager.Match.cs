@@ -3,6 +3,7 @@ using VuziDadori.Game.Battle.Crowds;
 using VuziDadori.Game.Battle.Match;
 using VuziDadori.Game.Battle.Setup;
 using VuziDadori.Game.Monetisation.Adverts;
+using VuziDadori.Game.Online.Clock;
 
 namespace VuziDadori.Game.Flow;
 
@@ -51,6 +52,7 @@ public sealed partial class GameManager
         isfirstTimePlay = false;
         upperStatusHolderInside.Show();
         menuManagerScript.buttonsHolder.Show();
+        GameTimeManager.Instance.BackToMenu();
         Fade("fade in");
         yield return Wait.Seconds(0.4f);
 

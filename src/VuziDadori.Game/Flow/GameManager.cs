@@ -3,6 +3,7 @@ using VuziDadori.Game.Flow.Menu;
 using VuziDadori.Game.Flow.PopUps;
 using VuziDadori.Game.Monetisation.Adverts;
 using VuziDadori.Game.Monetisation.Purchases;
+using VuziDadori.Game.Online.Clock;
 
 namespace VuziDadori.Game.Flow;
 
@@ -51,6 +52,7 @@ public sealed partial class GameManager : BattleFlow
 
     IEnumerator<Wait> CompleteColdStart()
     {
+        GameTimeManager.Instance.CheckForNextDay();
         menuManagerScript.SetupMenu();
         Fade("fade in");
         yield return Wait.Seconds(1);
@@ -64,6 +66,7 @@ public sealed partial class GameManager : BattleFlow
         fader.Hide();
         if (SaveLoadGameData.Instance.FoundDamagedSave)
             Info.Instance.ShowInfo("A damaged save was found and set aside", Icons.Warning);
+        AnnounceUnjoinedEvent();
         FinishLoading();
     }
 

@@ -8,6 +8,10 @@ using VuziDadori.Game.Flow.Settings;
 using VuziDadori.Game.Flow.Tutorial;
 using VuziDadori.Game.Flow.Unveil;
 using VuziDadori.Game.Monetisation.Purchases;
+using VuziDadori.Game.Online.Clock;
+using VuziDadori.Game.Online.EventList;
+using VuziDadori.Game.Online.Leaderboards;
+using VuziDadori.Game.Online.Prizes;
 using VuziDadori.Game.Progression.Shop;
 
 namespace VuziDadori.Game.Flow;
@@ -19,8 +23,12 @@ public static class MenuScene
 
     public static Node Build(GameSettings settings)
     {
-        var managers = new Node("Managers").Carrying(new SaveFailureNotice()).Carrying(new IAP_Manager());
+        var managers = new Node("Managers")
+            .Carrying(new SaveFailureNotice())
+            .Carrying(new IAP_Manager())
+            .Carrying(new GameTimeManager());
         var showcase = new Showcase();
+        var prizeForm = FormView.Build(managers, showcase.Camera);
         var wallet = WalletView.Build();
         var field = new Battlefield(Arenas.Village);
 
@@ -34,7 +42,12 @@ public static class MenuScene
             MenuView.Build(managers, out var menuManager, out var menu).As(out var menuScreen),
             SettingsView.Build(managers, settings.Links, out var settingsManager).As(out var settingsScreen),
             ShopView.Build(managers, out var shopManager).As(out var shopScreen),
+            LeaderboardView.Build(managers, menu.RankingBadge, out var leaderboards).As(out var leaderboardScreen),
+            EventsView.Build(managers, menu.EventsBadge, prizeForm, out var events).As(out var eventScreen),
+            LeaderboardView.BuildForEvents(managers, out var eventBoards).As(out var eventBoardScreen),
+            EventsView.BuildPopUp(managers).As(out var eventsPopUp),
             wallet.Holder,
+            prizeForm.rewardForm,
             UnveilView.Build(managers, showcase).As(out var unveilScreen),
             PopUpViews.ShopNudge().As(out var shopNavPanel),
             LoadingView.Build(managers, out var loadingManager).As(out var loadingScreen),
@@ -92,6 +105,14 @@ public static class MenuScene
 
                 settingsScreen = settingsScreen,
                 settingsManagerScript = settingsManager,
+
+                leaderboardScreen = leaderboardScreen,
+                leaderboardManagerScript = leaderboards,
+                eventLeaderboardScreen = eventBoardScreen,
+                eventLeaderboardManagerScript = eventBoards,
+                eventScreen = eventScreen,
+                eventsManagerScript = events,
+                notificationEventsPanel = eventsPopUp,
             }
         );
         return new Node().With(

@@ -34,4 +34,13 @@ public sealed class EventData
     public bool hasReward;
     public bool rewardIsMoney;
     public List<LD_PlayerReward> playerRewards = [];
+
+    public bool IsMain => id == "Main";
+
+    public bool IsCustom => id == "Custom";
+
+    public bool HasBoard => leaderboardName != "None";
+
+    /// <summary>Only such an event starts, is joined and ends. The others are always on.</summary>
+    public bool HasOwnBoard => HasBoard && !IsMain;
 }

@@ -8,10 +8,12 @@ public sealed class LDContent_Prefab : ParentMono
     public required Label positionText;
     public required Label nameText;
     public required Label populationText;
-    public required Label rewardText;
-    public required Element skullIconHolder;
-    public required Element popAmount_IconHolder;
     public required Image backgroundImage;
+
+    // Only the match's board shows these.
+    public Label rewardText = new();
+    public Element skullIconHolder = new();
+    public Element popAmount_IconHolder = new();
     public int rewardAmount;
 
     public void ApplyColorText(Color color) =>

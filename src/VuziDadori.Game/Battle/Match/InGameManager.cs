@@ -1,5 +1,6 @@
 using VuziDadori.Game.Battle.Boosters;
 using VuziDadori.Game.Flow;
+using VuziDadori.Game.Online.Leaderboards;
 
 namespace VuziDadori.Game.Battle.Match;
 
@@ -28,6 +29,8 @@ public sealed class InGameManager : MatchManager
         BookCoins();
         BookProgress();
         Record.LDLocalScore += rewardAmount;
+        if (GameManager.Instance.HasInternet())
+            LeaderboardManager.Instance.AddScoreWorldLeaderboard(SaveLoadGameData.Instance.LDScore);
         GameManager.Instance.BackToMenuFromGamePlay();
     }
 }

@@ -1,3 +1,5 @@
+using VuziDadori.Game.Online.Clock;
+
 namespace VuziDadori.Game.Flow.Loading;
 
 /// <summary>Moves the loading bar of a cold start, and does each piece of the start-up at its own stretch of the bar.</summary>
@@ -43,6 +45,8 @@ public sealed class LoadingScreenManager : ParentMono
         float progress = 0.06f;
         yield return Wait.For(CreepPast(ServerTimeAt));
 
+        if (isInternetAvailable())
+            yield return Wait.For(GameTimeManager.Instance.FetchForLoading());
         progress += 0.1f;
         yield return Wait.For(CreepPast(LeaderAt));
 

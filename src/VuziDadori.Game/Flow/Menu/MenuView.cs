@@ -68,7 +68,9 @@ public static class MenuView
             Side(
                 Anchor.Right,
                 MenuButton("Shop", Icon(Icons.Shop, 58)).OnClick(() => Hub.ShopScreenOpen()),
-                MenuButton("Ranking", Icon(Icons.Ranking, 58)).With(Badge().As(out var rankingBadge)),
+                MenuButton("Ranking", Icon(Icons.Ranking, 58))
+                    .With(Badge().As(out var rankingBadge))
+                    .OnClick(() => Hub.LeaderboardOpen()),
                 MenuButton("Varns", Icon(Icons.Varns, 58))
             ),
             Button(
@@ -87,6 +89,7 @@ public static class MenuView
                 .As(out var startBigger),
             TextButton("Events", Palette.Panel, 220, 82, Icons.Events)
                 .With(Badge().As(out var eventsBadge))
+                .OnClick(() => Hub.EventsOpen())
                 .At(Anchor.Bottom, BesidePlay, BottomRow)
         );
 

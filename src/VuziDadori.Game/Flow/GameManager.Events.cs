@@ -1,0 +1,69 @@
+using VuziDadori.Game.Online.EventList;
+
+namespace VuziDadori.Game.Flow;
+
+public sealed partial class GameManager
+{
+    const float PanelOutSeconds = 0.2f;
+
+    public required Element eventScreen;
+    public required Element notificationEventsPanel;
+    public required EventsManager eventsManagerScript;
+
+    public void EventsOpen()
+    {
+        if (!eventsManagerScript.isEventsReady)
+        {
+            onInternetScreen.Show();
+            return;
+        }
+        OpenOnline(
+            () =>
+            {
+                AudioManager.Instance.EventOpenSound();
+                eventsManagerScript.SetupEvents();
+            },
+            eventScreen.Show
+        );
+    }
+
+    public void EventsClose()
+    {
+        AudioManager.Instance.CloseBtnSound();
+        eventsManagerScript.ClearEvents();
+        eventsManagerScript.notification.Show();
+        eventScreen.Hide();
+    }
+
+    public void Notification_EventPanelOpen() =>
+        Open(
+            () =>
+            {
+                Log.Info("Showing the ongoing events.");
+                AudioManager.Instance.CloseBtnSound();
+                Notification_Event.Instance.ShowOnGoingEvents();
+            },
+            notificationEventsPanel.Show
+        );
+
+    public void Notification_EventPanelClose()
+    {
+        AudioManager.Instance.CloseBtnSound();
+        notificationEventsPanel.Play("Panel Out");
+        // The cards stay while the panel leaves, or it would collapse first.
+        After(
+            PanelOutSeconds,
+            () =>
+            {
+                Notification_Event.Instance.OnCloseBtn();
+                notificationEventsPanel.Hide();
+            }
+        );
+    }
+
+    void AnnounceUnjoinedEvent()
+    {
+        if (!isfirstTimePlay && Notification_Event.Instance.eventDatas is [{ joined: false }, ..])
+            Notification_EventPanelOpen();
+    }
+}

@@ -1,0 +1,78 @@
+using VuziDadori.Game.Battle.Match;
+using VuziDadori.Game.Online.Leaderboards;
+
+namespace VuziDadori.Game.Online.Clock;
+
+/// <summary>The menu's clock: the daily reset, the end of the week and the two cooldowns, all on the server's time.</summary>
+public sealed partial class GameTimeManager : ParentMono
+{
+    static readonly TimeSpan WordHuntWait = TimeSpan.FromHours(2),
+        LuckyChestWait = TimeSpan.FromHours(3);
+
+    /// <summary>The daily rewards are due to be drawn anew. This comes once per server day, and the handler saves.</summary>
+    public event Action? DayChanged;
+
+    public static GameTimeManager Instance => Runtime.Current.Instance<GameTimeManager>();
+
+    /// <inheritdoc cref="ServerClock.Now"/>
+    public DateTime DateCurrent => Runtime.Instance<ServerClock>().Now;
+
+    public Countdown DailyCountdown { get; } = new(Countdown.Brief);
+
+    public Countdown WeeklyCountdown { get; } = new(Countdown.TimeLeft);
+
+    public Cooldown WordHuntCooldown { get; } =
+        new(WordHuntWait, record => ref record.whCoolDownDateSpan, record => ref record.isWordHuntOnCoolDown);
+
+    public Cooldown LuckyChestCooldown { get; } =
+        new(
+            LuckyChestWait,
+            record => ref record.luckyChestCoolDownDateSpan,
+            record => ref record.isLuckyChestOnCoolDown
+        );
+
+    static SaveLoadGameData Save => SaveLoadGameData.Instance;
+
+    public void ActiviteWordHuntCoolDownTime_OnClaimBtn() => WordHuntCooldown.Begin(DateCurrent);
+
+    public void CheckForWordHuntCoolDownTimeRemaining() => WordHuntCooldown.Resume(DateCurrent);
+
+    public void ActiviteLuckyChestCoolDownTimer() => LuckyChestCooldown.Begin(DateCurrent);
+
+    public void CheckForLuckyChestCoolDownTimeRemaining() => LuckyChestCooldown.Resume(DateCurrent);
+
+    /// <summary>The only way to a daily reset. The device's date brings none, since a player can set that.</summary>
+    public void CheckForNextDay()
+    {
+        var today = DateCurrent.Date;
+        if (
+            ServerClock.Instance.Fetched is null
+            || DateTimeText.TryParse(Save.gameData.pastDate, out var past) && past.Date >= today
+        )
+            return;
+        Save.gameData.pastDate = DateTimeText.DayStamp(today);
+        DayChanged?.Invoke();
+    }
+
+    protected override void OnCreate() => Register(this);
+
+    protected override void OnAfterFrame()
+    {
+        if (!isTimeRecieved || Save.isInitializationDone != SaveLoadGameData.Ready || InGameManager.Instance.OnPlay)
+            return;
+
+        var now = DateCurrent;
+        if (DailyCountdown.Tick(now))
+        {
+            DailyCountdown.Start(now.Date.AddDays(1), now);
+            CheckForNextDay();
+        }
+        if (WeeklyCountdown.Tick(now))
+        {
+            Log.Info("Done.................");
+            LeaderboardManager.Instance.OnApplicationActive();
+        }
+        WordHuntCooldown.Tick(now);
+        LuckyChestCooldown.Tick(now);
+    }
+}

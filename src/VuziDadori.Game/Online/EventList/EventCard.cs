@@ -1,0 +1,59 @@
+using VuziDadori.Game.Online.Clock;
+
+namespace VuziDadori.Game.Online.EventList;
+
+/// <summary>The parts that every event's card has.</summary>
+public sealed record EventFace(
+    Label titleText,
+    Label subText,
+    Label timeText,
+    Element timeHolder,
+    Image frameImage,
+    Image bodyImage,
+    Image dividerImage,
+    Image eventIcon
+);
+
+/// <summary>What the events screen's and the pop-up's cards share: words, icon, colours and a countdown.</summary>
+public abstract class EventCard : ParentMono
+{
+    public required EventFace face;
+
+    public EventData EData { get; private set; } = new();
+
+    protected Countdown Countdown { get; } = new(Countdown.TimeLeft);
+
+    /// <summary>The event's colour set. A colour that the catalogue does not know takes its first.</summary>
+    protected EventAsset Colours =>
+        Asset_Data.Instance.eventAssets.FindLast(set => set.colorType == EData.color)
+        ?? Asset_Data.Instance.eventAssets[0];
+
+    static DateTime Now => GameTimeManager.Instance.DateCurrent;
+
+    protected override void OnCreate() => Countdown.ShowOn(face.timeText);
+
+    protected override void OnAfterFrame()
+    {
+        if (Countdown.Tick(Now))
+            OnTimeOut();
+    }
+
+    protected virtual void OnTimeOut() { }
+
+    protected void Introduce(EventData e)
+    {
+        EData = e;
+        (face.titleText.Text, face.subText.Text) = (e.eventName, e.info);
+        face.eventIcon.Sprite =
+            Asset_Data.Instance.eventAssetsIcon.FindLast(icon => icon.id == e.id)?.Icon ?? Icons.Events;
+    }
+
+    protected virtual void ApplyColours(EventAsset colours) =>
+        (face.frameImage.Color, face.bodyImage.Color, face.dividerImage.Color) = (
+            colours.frameColor,
+            colours.bodyColor,
+            colours.dividerColor
+        );
+
+    protected void SetUpEventTime() => Countdown.Start(EData.isUpcoming ? EData.startDate : EData.endDate, Now);
+}
