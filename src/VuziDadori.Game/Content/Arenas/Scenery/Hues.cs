@@ -33,4 +33,6 @@ static class Hues
     public static readonly Color[] Dyes = [Coral, Teal, Plum, Cobalt];
 
     public static readonly Color[] Festive = [Coral, Gold, Teal, Cream, Plum, Orange, Cobalt];
+
+    public static readonly Color[] Petals = [Cream, Gold, Pink, Coral, Cream, Plum.Lighter(0.3f)];
 }
