@@ -5,38 +5,61 @@ using VuziDadori.Platform.Physics;
 
 namespace VuziDadori.Tour.Chapters;
 
-/// <summary>A match with its boosters, a magnet, a letter and a big crowd, to the final board; then one that is lost.</summary>
+/// <summary>A match with its boosters, a magnet, a letter and a big crowd, which is lost; then one that is won.</summary>
 sealed class MatchChapter : Chapter
 {
+    /// <summary>Points round the leader that something must hide, so that it is a hut and not a palm's trunk.</summary>
+    static readonly Vector3[] Sightlines = [new(0, 0, 0), new(0, 4, 0), new(-3.5f, 1, 0), new(3.5f, 1, 0)];
+
     public override string[] Stops =>
         ["booster-offer", "match", "magnet", "see-through", "big-crowd", "time-out", "final-board", "killed"];
 
     public override void Play(TourGame game)
     {
-        game.WithProfile(record => record.upgradeblesSavedData!.ForEach(booster => booster.ownAmount = 2));
-        game.LaunchToMenu().StartMatch().Player.WithCrowd(12);
+        game.WithProfile(record =>
+        {
+            // High enough for every rival look, and for the first place not to bring a rank-up.
+            record.rankCount = 10;
+            record.upgradeblesSavedData!.ForEach(booster => booster.ownAmount = 2);
+        });
+        game.LaunchToMenu();
+        PlayAndLose(game);
+        WinOnTime(game.ContinueToMenu());
+    }
+
+    static void PlayAndLose(TourGame game)
+    {
+        var player = game.StartMatch().Player.WithCrowd(21);
         var boosters = game.Instance<InGame_RewardAndBoosterManager>();
         game.BotPlays(2).Photograph("booster-offer").Tap(boosters.boostersBtnHolder[0].button);
 
-        game.BotPlays(30).Steer(MatchBot.Choose(game)).Wait(0.3f).Photograph("match");
+        player.WithCrowd(0).Node.Position = BehindScenery(game);
+        player.WithCrowd(16);
+        game.Wait(1).Photograph("see-through");
+        player.WithCrowd(30);
 
-        boosters.magnetHolder.First(pickup => pickup.Node.Active).Node.Position = game.Player.Node.Position;
         string word = game.Instance<Asset_Data>().wordHuntAssets[game.Record.wordHuntIndex].actionWord;
-        boosters.Node.Spawn(() => PickupTemplates.Letter(word[1], 1)).Node.Position = game.Player.Node.Position;
-        game.BotPlays(2).Photograph("magnet").BotPlays(4);
+        game.BotPlays(3);
+        boosters.magnetHolder.First(pickup => pickup.Node.Active).Node.Position = player.Node.Position;
+        boosters.Node.Spawn(() => PickupTemplates.Letter(word[1], 1)).Node.Position = player.Node.Position;
+        game.BotPlays(0.8f).Photograph("magnet").BotPlays(5);
 
-        game.Player.Node.Position = BehindScenery(game);
-        game.Wait(2).Photograph("see-through");
+        game.Steer(MatchBot.Choose(game)).Wait(0.3f).Photograph("match");
 
-        game.Player.WithCrowd(Math.Max(220, game.Player.populationCount));
-        game.BotPlays(8).Kill(game.Crowds.AIPlayers.First(rival => rival.isAlive));
-        game.BotPlays(0.8f).Photograph("big-crowd");
+        player.WithCrowd(Math.Max(220, player.populationCount));
+        game.BotPlays(3).Kill(game.Crowds.AIPlayers.Last(rival => rival.isAlive));
+        game.BotPlays(0.8f).Photograph("big-crowd").Wait(2);
 
-        game.BotPlaysUntil(() => false).Wait(0.7f).Photograph("time-out");
-        game.PlayToEnd().Wait(0.5f).Photograph("final-board").ContinueToMenu();
+        game.BeKilledBy(game.Crowds.AIPlayers.First(rival => rival.isAlive)).Wait(1).Photograph("killed");
+    }
 
-        game.Quit().WithProfile(record => record.currentRankLvStarReward = 0).LaunchToMenu().StartMatch().Wait(5);
-        game.BeKilledBy(game.Crowds.AIPlayers[0]).Wait(1).Photograph("killed");
+    static void WinOnTime(TourGame game)
+    {
+        var rivals = game.StartMatch(minutes: 0).Becalmed().Crowds.AIPlayers;
+        game.Kill(rivals[^1]).Kill(rivals[^2]).Player.WithCrowd(148);
+        foreach (var (rival, size) in rivals.Zip([96, 71, 43, 30, 18, 9, 2]))
+            rival.WithCrowd(size);
+        game.Wait(1.7f).Photograph("time-out").PlayToEnd().Wait(0.5f).Photograph("final-board");
     }
 
     /// <summary>The nearest walkable place at which something stands between the camera and the leader.</summary>
@@ -46,14 +69,13 @@ sealed class MatchChapter : Chapter
         var ground = stage.System<AgentSystem>().Mesh!;
         var rays = stage.System<Rays>();
         var leader = game.Player.Node.Position;
-        var toCamera = game.Hub.playerCamOffset - leader;
+        var toCamera = game.Hub.gamePlayCamPosition;
         return (
             from x in Enumerable.Range(-60, 121)
             from z in Enumerable.Range(-60, 121)
             let place = leader + new Vector3(x, 0, z)
             where ground.Contains(new Vector2(place.X, place.Z))
-            where rays.Cast(place + toCamera, place + 4 * Vector3.UnitY, Layers.All) is not null
-            where rays.Cast(place + toCamera, place, Layers.All) is not null
+            where Sightlines.All(offset => rays.Cast(place + toCamera, place + offset, Layers.All) is not null)
             orderby x * x + z * z
             select place
         ).First();

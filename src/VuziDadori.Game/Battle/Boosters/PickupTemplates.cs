@@ -12,7 +12,7 @@ public static class PickupTemplates
     const float PickupReach = 3.2f;
 
     /// <summary>World units to one of a magnet's radius: enough to reach out beyond a crowd.</summary>
-    const float MagnetScale = 6;
+    const float MagnetScale = 7;
 
     public static BoosterMagnet_IngamePlay_Prefab MagnetPickup()
     {

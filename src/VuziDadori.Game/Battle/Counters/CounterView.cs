@@ -8,6 +8,11 @@ public static class CounterView
     const float ArrowOrbit = 66,
         ArrowSize = 32;
 
+    // Gentler than a tally's, because in a fight it plays without a break.
+    static readonly MotionSet Punch = new(
+        Motions.Of("Receive Motion", 0.25f, (box, t) => box.Zoom = 1 + 0.2f * (1 - Ease.InOut(t)))
+    );
+
     public static NpcCounterUI Build() =>
         Box(
                 Box(Icon(Icons.Pointer, ArrowSize).At(Anchor.Right).As(out var head))
@@ -19,7 +24,7 @@ public static class CounterView
                     .Size(28 * NpcCounterUI.BoxScale, 42)
                     .Pad(5, 0, 5, Plates.SmallButton.Lip)
                     .Floating(Anchor.Centre)
-                    .Animated(Motions.Counter)
+                    .Animated(Punch)
                     .As(out var box)
             )
             .Size(0)

@@ -56,6 +56,9 @@ public partial class Player
     {
         base.Halt();
         ShowRunning(false);
+        foreach (var pulled in npcsList)
+            pulled.agent.Enabled = true;
+        npcsList.Clear();
     }
 
     protected virtual void Walk(Vector3 step) => controller.Move(step);

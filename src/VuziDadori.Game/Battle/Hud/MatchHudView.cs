@@ -8,7 +8,8 @@ namespace VuziDadori.Game.Battle.Hud;
 public static class MatchHudView
 {
     const float Rim = 16,
-        TallyWidth = 136;
+        TallyWidth = 136,
+        BoostRoom = 58;
 
     public static Element Build(out MatchHud hud)
     {
@@ -20,12 +21,18 @@ public static class MatchHudView
             Column(
                     6,
                     Counter(Icons.Coin, out var coins, TallyWidth)
-                        .With(Icon(null, 52).Floating(Anchor.Right, x: 58).Animated(Motions.Appear).As(out var boost))
+                        .With(
+                            Icon(null, 52)
+                                .Floating(Anchor.Right, x: BoostRoom)
+                                .Animated(Motions.Appear)
+                                .As(out var boost)
+                        )
                         .As(out var coinTally),
                     Counter(Icons.Skull, out var kills, TallyWidth).As(out var killTally),
                     Gauge(out var charge).Hidden().As(out var gauge)
                 )
-                .Wide(TallyWidth)
+                .Wide(TallyWidth + BoostRoom)
+                .Pad(0, 0, BoostRoom, 0)
                 .At(Anchor.TopLeft, Rim, Rim)
                 .As(out var tallies),
             Column(BoardRows.LiveGap * 2, LiveBoard(out var rows), belowTop.Node.Hidden())
@@ -38,7 +45,7 @@ public static class MatchHudView
         {
             joystick = joystick,
             npcCounterHolder = counters,
-            readouts = [tallies, boost, clock, board],
+            readouts = [tallies, clock, board],
             timeCountHolder = clock,
             timeText = time,
             coinCountHolder = coinTally,

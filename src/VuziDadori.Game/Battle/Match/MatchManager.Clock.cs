@@ -54,7 +54,7 @@ public abstract partial class MatchManager
     /// <summary>Goes on to the final board after an extension that was asked for but not earned.</summary>
     public void OnExtendTimeDeclined()
     {
-        if (hasExtendTimeBeenUsed)
+        if (hasExtendTimeBeenUsed || !end.endpanel.Active)
             return;
         clock?.Stop();
         clock = Start(Finish());

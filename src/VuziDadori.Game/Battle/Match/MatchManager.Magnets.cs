@@ -24,9 +24,5 @@ public abstract partial class MatchManager
             hud.magnetBooster.Hide();
     }
 
-    void DropMagnets()
-    {
-        liveMagnets.DestroyNodes();
-        player.npcsList.Clear();
-    }
+    void DropMagnets() => liveMagnets.DestroyNodes();
 }
