@@ -29,6 +29,8 @@ public abstract class GameDriver : IDisposable
 
     public bool Logged(string text) => log.Any(entry => entry.Text.Contains(text));
 
+    public int TimesLogged(string text) => log.Count(entry => entry.Text.Contains(text));
+
     /// <summary>Runs one frame. An exception that the game logged is a failure.</summary>
     public virtual void Step()
     {

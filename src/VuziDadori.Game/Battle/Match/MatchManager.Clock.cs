@@ -27,7 +27,7 @@ public abstract partial class MatchManager
     /// <summary>Halts the time-out where it is. The advert's outcome decides how the match goes on.</summary>
     public void ExtendTimeShowAdBtn()
     {
-        if (clock is not { IsRunning: true })
+        if (hasExtendTimeBeenUsed || clock is not { IsRunning: true })
             return;
         AudioManager.Instance.CloseBtnSound();
         clock.Stop();

@@ -17,7 +17,7 @@ public sealed class SampleAdvertView : IAdvertFaces
         (Icons.Star, "Stars raise your rank, which opens new pictures and colours."),
     ];
 
-    static readonly Color[] Grounds = [Palette.Panel, Palette.Advert, Palette.Close, Palette.Confirm];
+    static readonly Color[] Grounds = [Palette.Panel, Palette.Confirm, Palette.Close];
 
     public float BannerHeight => 44;
 

@@ -1,0 +1,117 @@
+using VuziDadori.Game.Monetisation.Adverts;
+
+namespace VuziDadori.Tests.Game.Monetisation;
+
+public sealed class AdvertStartTests
+{
+    const string Question = "May we show you sample adverts?";
+
+    [Fact]
+    public void A_refusal_loads_nothing_and_is_asked_again_at_the_next_launch_but_an_acceptance_never()
+    {
+        using var game = new TestGame { HasConsented = false }
+            .WithProfile()
+            .LaunchToMenu();
+        game.Instance<Ads_Manager>().OnStart();
+        game.Wait(0.2f).Press(Key.Escape).Instance<Ads_Manager>().OnStart();
+        game.Tap("Shop").Tap("Free coins").UntilShown("Ad not ready yet");
+        Assert.False(game.Shows(Question));
+        Assert.False(game.Logged("Loading rewarded ad."));
+
+        game.Restart().Tap("Accept").Tap("Shop").Tap("Free coins").WatchAdvert();
+        Assert.False(game.Restart().Shows(Question));
+        Assert.True(game.CanTap("Start bigger"));
+    }
+
+    [Fact]
+    public void A_start_without_a_network_is_made_good_by_trying_again()
+    {
+        using var game = new TestGame().WithProfile();
+        game.Device.IsOnline = false;
+        game.LaunchToMenu().Tap("Shop").UntilShown("Try again");
+        Assert.False(game.Logged("Loading banner ad."));
+
+        game.Device.IsOnline = true;
+        game.Tap("Try again").Tap("Shop").Tap("Free coins").WatchAdvert().Tap("keys_10").Tap("Buy").Wait(1);
+        Assert.Equal((50, 10), (game.StoredRecord.coinAmount, game.StoredRecord.keyAmount));
+    }
+
+    [Fact]
+    public void The_first_match_has_no_banner_and_no_interstitial_and_the_banner_then_covers_no_control()
+    {
+        using var game = new TestGame().LaunchToMenu().StartMatch(minutes: 0).PlayToEnd();
+        Assert.Equal(0, game.Runtime.Display.StripHeight);
+        Assert.False(game.Logged("Showing interstitial ad."));
+
+        game.ContinueToMenu().Runtime.Ui.Layout();
+        float bannerTop = game
+            .Runtime.Ui.Canvases.Single(canvas => canvas.IsOverlay)
+            .Children.Cast<Element>()
+            .Single()
+            .Bounds.Position.Y;
+        Assert.All(
+            game.ReachableControls(),
+            control =>
+                Assert.True(
+                    (control.Bounds.Position.Y + control.Bounds.Size.Y) * control.Canvas.PixelsPerUnit <= bannerTop
+                )
+        );
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void Ad_removal_takes_away_the_interstitial_and_nothing_else(bool removeAds, int interstitials)
+    {
+        using var game = TestGame.AtMenu(record => record.removeAds = removeAds).StartMatch(minutes: 0).PlayToEnd();
+        Assert.Equal(interstitials, game.TimesLogged("Interstitial ad full screen content closed."));
+        Assert.True(game.Runtime.Display.StripHeight > 0);
+        Assert.True(game.CanTap("Double"));
+    }
+
+    [Fact]
+    public void The_banner_changes_once_a_minute_and_failed_loads_are_retried_ever_more_slowly()
+    {
+        using var game = TestGame.AtMenu();
+        var ads = game.Instance<Ads_Manager>();
+        game.FrameSeconds = FrameClock.LongestFrame;
+        game.Wait(59).Device.IsOnline = false;
+        Assert.False(game.Logged("Banner view recorded an impression."));
+        game.Until(() => game.Logged("Banner view recorded an impression."), within: 2);
+        ads.Rewarded(AdUnit.ShopFreeCoin).Load();
+        ads.Rewarded(AdUnit.Unveil).Load();
+
+        // At once, and after 2, 6, 14 and 30 seconds; the reveal's slot does not try again.
+        game.Wait(40);
+        Assert.Equal(5, game.TimesLogged("Banner view failed to load"));
+        Assert.Equal(5 + 1, game.TimesLogged("Rewarded ad failed to load"));
+        Assert.True(game.Runtime.Display.StripHeight > 0);
+
+        game.Device.IsOnline = true;
+        game.Until(() => ads.Rewarded(AdUnit.ShopFreeCoin).IsReady, within: 30);
+        Assert.False(ads.Rewarded(AdUnit.Unveil).IsReady);
+    }
+
+    [Fact]
+    public void Each_slot_loads_in_turn_from_its_own_unit_and_holds_one_advert_however_often_it_is_loaded()
+    {
+        var units = Enum.GetValues<AdUnit>();
+        using var game = new TestGame().WithProfile();
+        game.Settings = game.Settings with
+        {
+            Adverts = new() { Units = units.ToDictionary(unit => unit, unit => $"{unit}") },
+        };
+        var ads = game.Launch().Wait(1).Instance<Ads_Manager>();
+        Assert.Equal(
+            units.Select(unit => $"{unit}"),
+            from entry in game.LogEntries
+            where entry.Text.Contains("with response")
+            select entry.Text.Split('\'')[1]
+        );
+
+        ads.OnStart();
+        ads.OnStart();
+        game.Wait(1);
+        Assert.Equal(12, game.TimesLogged("Rewarded ad loaded") - game.TimesLogged("Destroying rewarded ad."));
+    }
+}
