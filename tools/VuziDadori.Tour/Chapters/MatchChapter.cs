@@ -9,7 +9,7 @@ namespace VuziDadori.Tour.Chapters;
 sealed class MatchChapter : Chapter
 {
     /// <summary>Points round the leader that something must hide, so that it is a hut and not a palm's trunk.</summary>
-    static readonly Vector3[] Sightlines = [new(0, 0, 0), new(0, 4, 0), new(-3.5f, 1, 0), new(3.5f, 1, 0)];
+    static readonly Vector3[] Sightlines = [new(0, 0, 0), new(0, 4, 0), new(-4, 0, -5), new(4, 0, -5), new(0, 0, -9)];
 
     public override string[] Stops =>
         ["booster-offer", "match", "magnet", "see-through", "big-crowd", "time-out", "final-board", "killed"];
@@ -36,6 +36,11 @@ sealed class MatchChapter : Chapter
         player.WithCrowd(0).Node.Position = BehindScenery(game);
         player.WithCrowd(16);
         game.Wait(1).Photograph("see-through");
+
+        // The middle of the village, where the other crowds are.
+        player.WithCrowd(0).Node.Position = game
+            .Crowds.aiPlayerWaypoints.MinBy(point => point.Position.Length())!
+            .Position;
         player.WithCrowd(30);
 
         string word = game.Instance<Asset_Data>().wordHuntAssets[game.Record.wordHuntIndex].actionWord;

@@ -38,7 +38,7 @@ public sealed class BoardTests
         var (namesake, equal) = (game.Rivals[0].WithCrowd(9).Node.Name, game.Rivals[1].WithCrowd(6).Node.Name);
         game.Crowds.SetupPlayerNameFirstTime(game.Record.playername = namesake);
 
-        game.Kill(game.Rivals[8]).UntilShown("Continue");
+        game.Kill(game.Rivals[8]).Until(() => !game.Match.OnPlay).PlayToEnd();
 
         var rows = game.Match.end.ldContentHolder.Children.Select(row => row.Get<LDContent_Prefab>()).ToList();
         Assert.Equal([20, 10, 5, 2, 2, 2, 2, 1, 1, 0], rows.Select(row => row.rewardAmount));
@@ -48,7 +48,7 @@ public sealed class BoardTests
         );
         Assert.Equal((true, false), (rows[9].skullIconHolder.Active, rows[9].positionText.Active));
 
-        game.Match.OnRewardedAdShowed();
+        game.Tap("Double").WatchAdvert().Wait(0.5f);
         Assert.Equal("20", rows[1].rewardText.Text);
         var record = game.ContinueToMenu().StoredRecord;
         Assert.Equal((20, 6, 6), (record.starReward, record.personalBestCrowd, record.soldierAmountCurrency));
@@ -75,7 +75,7 @@ public sealed class BoardTests
     {
         using var game = Calm.Match(minutes: 0);
         NPC_Manager.Instance.allies = 7;
-        game.ContinueToMenu().StartMatch(minutes: 0).Becalmed().Tap("Continue");
+        game.ContinueToMenu().StartMatch(minutes: 0).Becalmed().Wait(1.1f).PlayToEnd().Tap("Continue");
 
         game.Match.ContinueBtn();
 

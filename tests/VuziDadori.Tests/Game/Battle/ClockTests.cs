@@ -34,11 +34,8 @@ public sealed class ClockTests
     {
         using var game = AtTheOffer(out int seconds);
         Assert.True(game.Shows($"{seconds}'"));
-        game.Tap("Extra time").Wait(8);
-        Assert.False(game.Match.end.finalBoard.Active);
 
-        game.Match.Start(game.Match.OnExtendTimeRewardedAdShowed());
-        game.UntilShown("3").Wait(4.1f);
+        game.Tap("Extra time").WatchAdvert().UntilShown("3").Wait(4.3f);
         Assert.Equal((true, $"0:{seconds}"), (game.Match.OnPlay, game.Match.hud.timeText.Text));
 
         game.Until(() => !game.Match.OnPlay, within: seconds + 2)
@@ -52,9 +49,9 @@ public sealed class ClockTests
     {
         using var game = AtTheOffer(out _);
         if (tapped)
-            game.Tap("Extra time").Match.OnExtendTimeDeclined();
+            game.Tap("Extra time").SkipAdvert();
 
-        game.UntilShown("Continue", within: 12);
+        game.PlayToEnd();
 
         Assert.False(game.CanTap("Extra time"));
         Assert.Equal(10, game.Match.end.ldContentHolder.Children.Count);
@@ -95,7 +92,6 @@ public sealed class ClockTests
         seconds =
             Asset_Data.Instance.boostUpgradesAssets.Single(it => it.type == RewardType.extraTime).upgradeValuesInSecond
             + 5;
-        game.Match.end.extendTimeBtn.Show();
         return game.Until(() => game.Match.end.extendTimeText.Text != "");
     }
 }

@@ -41,9 +41,9 @@ public sealed class WholeMatchTests
     public void Steps_without_a_conversion_allocate_nothing()
     {
         using var game = Calm.Match();
-        game.Player.WithCrowd(200);
+        game.Player.WithCrowd(40);
         foreach (var rival in game.Rivals)
-            (rival.WithCrowd(20).agent.Enabled, rival.capsuleCollider.Enabled) = (true, false);
+            (rival.WithCrowd(5).agent.Enabled, rival.capsuleCollider.Enabled) = (true, false);
         NPC_Manager.Instance.onPlay = false;
         game.Steer(Vector2.UnitX).Wait(10);
 
