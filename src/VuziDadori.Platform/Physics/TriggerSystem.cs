@@ -7,14 +7,17 @@ namespace VuziDadori.Platform.Physics;
 /// <summary>Finds the overlaps of a stage's triggers each frame, and reports those that ended, then those that began.</summary>
 sealed class TriggerSystem : StageSystem
 {
+    // Room for two large crowds to meet, so that the first clash does not grow the lists in mid-match.
+    const int UsualContacts = 1024;
+
     readonly Roster<Trigger> bodies = new();
     readonly Roster<Trigger> sensors = new();
     readonly DiscGrid grid = new();
-    readonly List<Contact> begun = [];
-    readonly List<Contact> reported = [];
+    readonly List<Contact> begun = new(UsualContacts);
+    readonly List<Contact> reported = new(UsualContacts);
 
     /// <summary>For each reported contact, the last frame in which it held.</summary>
-    readonly Dictionary<long, long> lastHeld = [];
+    readonly Dictionary<long, long> lastHeld = new(UsualContacts);
     int lives;
 
     public int Add(Trigger trigger)
