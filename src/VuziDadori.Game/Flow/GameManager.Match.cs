@@ -43,6 +43,7 @@ public sealed partial class GameManager
         drawRivals();
         IngameScreen.Show();
         AssignPlayerCamOffsetInGamePlay(varnsManagerScript.activePlayer!);
+        missionManagerScript.wordHuntManager.SetupWordHunt_InGame();
         InGame_RewardAndBoosterManager.Instance.SetIngameMagnet();
         varnsManagerScript.SetActivePopulationUI();
     }
@@ -58,6 +59,7 @@ public sealed partial class GameManager
 
         TurnOffAllScreens();
         SaveLoadGameData.Instance.SaveGameData();
+        missionManagerScript.wordHuntManager.ResetInGameWordHuntHolder();
         varnsManagerScript.ClearPlayerSoldiers();
         IngameManagerScript.ClearLeaderboard();
         varnsManagerScript.AssignPlayerToRandomPosition();

@@ -46,6 +46,7 @@ public sealed partial class GameManager : BattleFlow
     {
         Device.StaysAwake = true;
         TurnOffAllScreens();
+        missionManagerScript.wordHuntManager.SetupWHSpawnpoints();
         loadingScreen.Show();
         SaveLoadGameData.Instance.InitializeServices();
     }

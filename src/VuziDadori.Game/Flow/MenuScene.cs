@@ -13,6 +13,8 @@ using VuziDadori.Game.Online.EventList;
 using VuziDadori.Game.Online.Leaderboards;
 using VuziDadori.Game.Online.Prizes;
 using VuziDadori.Game.Progression.Shop;
+using VuziDadori.Game.Progression.DailyRewards;
+using VuziDadori.Game.Progression.Missions;
 
 namespace VuziDadori.Game.Flow;
 
@@ -40,6 +42,8 @@ public static class MenuScene
                 .SoldierHint(() => GameManager.Instance.TurnOffSoldierInstructionBtn())
                 .As(out var soldierHint),
             MenuView.Build(managers, out var menuManager, out var menu).As(out var menuScreen),
+            MissionsView.Build(managers, menu.MissionsBadge, field.Arena.LetterSpawns, out var missions).As(out var missionScreen),
+            DailyRewardsView.Build(managers, menu, out var dailyRewards).As(out var dailyRewardScreen),
             SettingsView.Build(managers, settings.Links, out var settingsManager).As(out var settingsScreen),
             ShopView.Build(managers, out var shopManager).As(out var shopScreen),
             LeaderboardView.Build(managers, menu.RankingBadge, out var leaderboards).As(out var leaderboardScreen),
@@ -95,6 +99,11 @@ public static class MenuScene
                 varnsManagerScript = crowds,
                 moveInstructionPanel = moveHint,
                 soldierInstructionPanel = soldierHint,
+
+                missionScreen = missionScreen,
+                missionManagerScript = missions,
+                dailyRewardScreen = dailyRewardScreen,
+                dailyRewardManagerScript = dailyRewards,
 
                 unveilScreen = unveilScreen,
                 varnViewCam = showcase.Camera,

@@ -1,12 +1,12 @@
 using VuziDadori.Game.Content.Models;
 using VuziDadori.Game.Flow;
+using VuziDadori.Game.Progression.WordHunt;
 
 namespace VuziDadori.Game.Battle.Boosters;
 
 // A letter that is picked up goes into the saved word, and a notice shows how far the word has come.
 public sealed partial class InGame_RewardAndBoosterManager
 {
-    const char Missing = '.';
     const float NoticeSeconds = 4,
         LetterSeconds = 1.5f;
 
@@ -25,17 +25,14 @@ public sealed partial class InGame_RewardAndBoosterManager
         Letter.Collect(Pickups.Collected);
 
         var record = SaveLoadGameData.Instance.gameData;
-        string word = Asset_Data.Instance.wordHuntAssets[record.wordHuntIndex].actionWord;
         string found = string.Concat(
             record.wordHuntSavedWord!.Select((saved, i) => i == Letter.letterIndex ? Letter.letter : saved)
         );
         record.wordHuntSavedWord = found;
-        wHText.Text = string.Concat(
-            found.Zip(word, (saved, wanted) => saved == Missing ? $"{wanted}" : $"<color=#F29301>{saved}</color>")
-        );
+        wHText.Text = WordDraw.Spell(Asset_Data.Instance, record, foundColour: "#F29301");
 
         notice?.Stop();
-        notice = Start(ShowNotice(iswHComplete: !found.Contains(Missing)));
+        notice = Start(ShowNotice(iswHComplete: !found.Contains(WordDraw.Missing)));
         yield return Wait.Seconds(LetterSeconds);
         Letter.Node.Hide();
     }

@@ -28,6 +28,8 @@ public sealed class MenuManager : ParentMono
             record.currentRankLvStarReward = 0;
         }
         FillHeader(record);
+        GameManager.Instance.dailyRewardManagerScript.CheckForNotification();
+        GameManager.Instance.missionManagerScript.CheckForNotification();
         if (ranksUp)
             Start(UnveilManager.Instance.RankLevelUp(record.rankCount));
     }

@@ -2,7 +2,7 @@ using VuziDadori.Game.Data;
 
 namespace VuziDadori.Game.Progression.WordHunt;
 
-/// <summary>Chooses the word to hunt.</summary>
+/// <summary>Chooses the word to hunt, and spells it out.</summary>
 public static class WordDraw
 {
     /// <summary>Stands in the saved word for a letter not yet found.</summary>
@@ -21,6 +21,15 @@ public static class WordDraw
         else if (!Fits(record.wordHuntSavedWord, word))
             Begin(catalogue, record, record.wordHuntIndex);
     }
+
+    /// <summary>The whole word as rich text, with the letters found so far in a colour of their own.</summary>
+    public static string Spell(Asset_Data catalogue, MainGameData record, string foundColour) =>
+        string.Concat(
+            catalogue.wordHuntAssets[record.wordHuntIndex].actionWord.Zip(
+                record.wordHuntSavedWord!,
+                (wanted, saved) => saved == Missing ? $"{wanted}" : $"<color={foundColour}>{saved}</color>"
+            )
+        );
 
     static bool Fits(string? found, string word) =>
         found?.Length == word.Length && found.Zip(word).All(pair => pair.First == Missing || pair.First == pair.Second);

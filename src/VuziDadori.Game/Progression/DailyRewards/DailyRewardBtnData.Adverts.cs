@@ -1,0 +1,47 @@
+using VuziDadori.Game.Monetisation.Adverts;
+using VuziDadori.Platform.Adverts;
+
+namespace VuziDadori.Game.Progression.DailyRewards;
+
+// A daily slot: each has an advert of its own, and is claimed in the record only when that advert pays.
+public sealed partial class DailyRewardBtnData
+{
+    static Ads_Manager Ads => Ads_Manager.Instance;
+
+    DailyRewardSavedData Slot => SaveLoadGameData.Instance.dailyRewardsDataInUse[btnIndex];
+
+    public void ClaimDaily1(Color header, Color headerText, Color body) =>
+        ArmDaily(AdUnit.DailyReward1, Ads.ShowDailyReward1RewardedAd, header, headerText, body);
+
+    public void ClaimDaily2(Color header, Color headerText, Color body) =>
+        ArmDaily(AdUnit.DailyReward2, Ads.ShowDailyReward2RewardedAd, header, headerText, body);
+
+    public void ClaimDaily3(Color header, Color headerText, Color body) =>
+        ArmDaily(AdUnit.DailyReward3, Ads.ShowDailyReward3RewardedAd, header, headerText, body);
+
+    public void OnAd_DailyReward()
+    {
+        if (Slot.claimed)
+            return;
+        Slot.claimed = true;
+        Pay(Asset_Data.Instance.dailyRewardAsset[index]);
+    }
+
+    /// <summary>An advert that was skipped, or failed, has paid nothing: its card must not go on reading "Claimed".</summary>
+    public void OnAd_Missed() => Flow.GameManager.Instance.dailyRewardManagerScript.RefreshCards();
+
+    void ArmDaily(AdUnit unit, Action<DailyRewardBtnData> show, Color header, Color headerText, Color body) =>
+        Arm(() =>
+        {
+            var advert = Ads.Rewarded(unit);
+            if (Slot.claimed)
+                return;
+            if (!advert.IsReady)
+            {
+                advert.ReportNotReady();
+                return;
+            }
+            DisableClaimDaily(header, headerText, body);
+            show(this);
+        });
+}

@@ -1,0 +1,16 @@
+using VuziDadori.Game.Progression.Missions;
+
+namespace VuziDadori.Game.Progression.Quests;
+
+/// <summary>One quest's row.</summary>
+public sealed class DailyQuestBtnData : GoalRow
+{
+    public required Element checkImage;
+
+    public void Claimed()
+    {
+        int target = Asset_Data.Instance.dailyQuestAssets[index].amountToReach;
+        ShowProgress(target, target);
+        checkImage.Show();
+    }
+}
