@@ -1,0 +1,62 @@
+using VuziDadori.Game.Progression.LuckyChest;
+
+namespace VuziDadori.Tests.Game.Progression;
+
+public sealed class LuckyChestTests
+{
+    [Theory]
+    [InlineData(4, 2)]
+    [InlineData(5, 3)]
+    [InlineData(14, 4)]
+    [InlineData(15, 5)]
+    public void A_deal_has_as_many_openings_as_each_costs_keys_and_outlasts_its_panel(int rank, int openings)
+    {
+        using var game = TestGame.AtMenu(record => (record.rankCount, record.keyAmount) = (rank, 40)).Tap("Rewards");
+        int won = 0;
+        for (int opened = 1; opened <= openings; opened++)
+        {
+            game.Tap("Lucky Chest").Tap($"Chest {opened}");
+            var chests = game.Showing<LuckyChestBtnData>();
+            game.TapAt(chests[opened - 1].button.CentrePixel);
+            won += int.Parse(chests[opened - 1].rewardText.Text);
+
+            Assert.Equal((9, opened), (chests.Count, chests.Count(chest => chest.rewardHolder.Active)));
+            Assert.Equal((won, 40 - opened * openings), (game.StoredRecord.coinAmount, game.StoredRecord.keyAmount));
+            Assert.Equal(opened < openings, game.CanTap("Chest 9"));
+            game.Tap("Close");
+        }
+    }
+
+    [Fact]
+    public void Without_enough_keys_a_chest_stays_shut_and_says_how_many_are_missing()
+    {
+        using var game = TestGame.AtMenu(record => (record.rankCount, record.keyAmount) = (15, 2));
+        game.Tap("Rewards").Tap("Lucky Chest").Tap("Chest 1").UntilShown("Need 3 keys").Press(Key.Escape);
+
+        game.Until(() => game.CanTap("Chest 1"));
+        Assert.Equal((0, 2), (game.Record.coinAmount, game.Record.keyAmount));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_last_opening_rests_the_chest_for_three_hours_across_a_restart(bool endsWhileClosed)
+    {
+        using var game = TestGame.AtMenu(record => record.keyAmount = 8);
+        game.Tap("Rewards").Tap("Lucky Chest").Tap("Chest 1").Tap("Chest 2");
+        var end = game.Clock.GetUtcNow().AddHours(3);
+        game.UntilShown("2h: 59m").Quit().Clock.SetUtcNow(end.AddMinutes(endsWhileClosed ? 0 : -1));
+
+        game.LaunchToMenu().Tap("Rewards").Wait(1);
+        Assert.Equal(!endsWhileClosed, game.Shows("Back in"));
+        if (!endsWhileClosed)
+        {
+            Assert.False(game.Tap("Lucky Chest").Wait(1).Shows("LUCKY CHEST"));
+            game.Until(() => !game.Shows("Back in"), within: 60);
+            Assert.Equal(end, game.Clock.GetUtcNow(), TimeSpan.FromSeconds(2));
+        }
+
+        game.Tap("Lucky Chest").Tap("Chest 1").Tap("Chest 2");
+        Assert.Equal((0, true), (game.StoredRecord.keyAmount, game.StoredRecord.isLuckyChestOnCoolDown));
+    }
+}
