@@ -34,6 +34,7 @@ public sealed partial class GameManager
                 break;
             case RewardType.startBig:
                 Add(ref record.startBiggerAmount);
+                varnsManagerScript.ShowStartBiggerAmount();
                 break;
             case RewardType.soldier:
                 Add(ref record.soldierAmount);

@@ -25,8 +25,10 @@ public sealed partial class VarnsManager : CrowdSetup
     public void CheckIfAdIsAvaliable()
     {
         if (Ads_Manager.Instance.CanShowStartBiggerRewardedAdButton(startBiggerBtn))
-            startBiggerAmountText.Text = $"+{Record.startBiggerAmount}";
+            ShowStartBiggerAmount();
     }
+
+    public void ShowStartBiggerAmount() => startBiggerAmountText.Text = $"+{Record.startBiggerAmount}";
 
     public void StartBiggerAdBtn() => Ads_Manager.Instance.ShowStartBiggerRewardedAd();
 

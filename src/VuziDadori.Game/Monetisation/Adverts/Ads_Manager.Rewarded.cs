@@ -1,6 +1,7 @@
 using VuziDadori.Game.Battle.Match;
 using VuziDadori.Game.Battle.Setup;
 using VuziDadori.Game.Flow.Unveil;
+using VuziDadori.Game.Progression.DailyRewards;
 using VuziDadori.Game.Progression.Shop;
 
 namespace VuziDadori.Game.Monetisation.Adverts;
@@ -41,11 +42,11 @@ public sealed partial class Ads_Manager
         SB_Button?.Hide();
     }
 
-    public void ShowDailyReward1RewardedAd(Action claim) => Rewarded(AdUnit.DailyReward1).Show(claim);
+    public void ShowDailyReward1RewardedAd(DailyRewardBtnData dailyReward) => Rewarded(AdUnit.DailyReward1).Show(dailyReward.OnAd_DailyReward, dailyReward.OnAd_Missed);
 
-    public void ShowDailyReward2RewardedAd(Action claim) => Rewarded(AdUnit.DailyReward2).Show(claim);
+    public void ShowDailyReward2RewardedAd(DailyRewardBtnData dailyReward) => Rewarded(AdUnit.DailyReward2).Show(dailyReward.OnAd_DailyReward, dailyReward.OnAd_Missed);
 
-    public void ShowDailyReward3RewardedAd(Action claim) => Rewarded(AdUnit.DailyReward3).Show(claim);
+    public void ShowDailyReward3RewardedAd(DailyRewardBtnData dailyReward) => Rewarded(AdUnit.DailyReward3).Show(dailyReward.OnAd_DailyReward, dailyReward.OnAd_Missed);
 
     public void ShowShopFreeCoinRewardedAd(ShopManager shopManager) =>
         Rewarded(AdUnit.ShopFreeCoin).Show(() => shopManager.OnRewardAdView(RewardType.coin));

@@ -1,5 +1,5 @@
+using VuziDadori.Game.Flow;
 using VuziDadori.Game.Monetisation.Adverts;
-using VuziDadori.Platform.Adverts;
 
 namespace VuziDadori.Game.Progression.DailyRewards;
 
@@ -28,7 +28,7 @@ public sealed partial class DailyRewardBtnData
     }
 
     /// <summary>An advert that was skipped, or failed, has paid nothing: its card must not go on reading "Claimed".</summary>
-    public void OnAd_Missed() => Flow.GameManager.Instance.dailyRewardManagerScript.RefreshCards();
+    public void OnAd_Missed() => GameManager.Instance.dailyRewardManagerScript.RefreshCards();
 
     void ArmDaily(AdUnit unit, Action<DailyRewardBtnData> show, Color header, Color headerText, Color body) =>
         Arm(() =>

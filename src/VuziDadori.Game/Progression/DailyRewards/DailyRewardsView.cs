@@ -1,3 +1,4 @@
+using VuziDadori.Game.Flow;
 using VuziDadori.Game.Flow.Menu;
 using VuziDadori.Game.Progression.LuckyChest;
 using static VuziDadori.Game.Content.Widgets.Kit;
@@ -59,7 +60,7 @@ public static class DailyRewardsView
         return screen;
     }
 
-    static DailyRewardManager Manager => Flow.GameManager.Instance.dailyRewardManagerScript;
+    static DailyRewardManager Manager => GameManager.Instance.dailyRewardManagerScript;
 
     static Image Section(Sprite icon, string title, Element aside, Element cards) =>
         Well(Column(8, Row(8, Icon(icon, 32), Label(title).Left(), aside).High(34), cards).Fill()).Pad(14, 12, 14, 14);

@@ -1,3 +1,4 @@
+using VuziDadori.Game.Monetisation.Adverts;
 using VuziDadori.Game.Progression.DailyRewards;
 
 namespace VuziDadori.Tests.Game.Progression;
@@ -55,7 +56,7 @@ public sealed class DailyRewardTests
     public void An_advert_that_is_not_ready_says_so_and_leaves_the_card_armed()
     {
         using var game = TestGame.AtMenu().Tap("Rewards").UntilShown("Day 2");
-        game.Instance<VuziDadori.Game.Monetisation.Adverts.Ads_Manager>().Rewarded(VuziDadori.Platform.Adverts.AdUnit.DailyReward2).Destroy();
+        game.Instance<Ads_Manager>().Rewarded(AdUnit.DailyReward2).Destroy();
         game.Tap(Slot(game, 1)).UntilShown("Ad not ready yet");
         Assert.False(game.Shows("Claimed"));
 
