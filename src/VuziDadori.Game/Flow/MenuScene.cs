@@ -12,9 +12,9 @@ using VuziDadori.Game.Online.Clock;
 using VuziDadori.Game.Online.EventList;
 using VuziDadori.Game.Online.Leaderboards;
 using VuziDadori.Game.Online.Prizes;
-using VuziDadori.Game.Progression.Shop;
 using VuziDadori.Game.Progression.DailyRewards;
 using VuziDadori.Game.Progression.Missions;
+using VuziDadori.Game.Progression.Shop;
 
 namespace VuziDadori.Game.Flow;
 
@@ -42,7 +42,9 @@ public static class MenuScene
                 .SoldierHint(() => GameManager.Instance.TurnOffSoldierInstructionBtn())
                 .As(out var soldierHint),
             MenuView.Build(managers, out var menuManager, out var menu).As(out var menuScreen),
-            MissionsView.Build(managers, menu.MissionsBadge, field.Arena.LetterSpawns, out var missions).As(out var missionScreen),
+            MissionsView
+                .Build(managers, menu.MissionsBadge, field.Arena.LetterSpawns, out var missions)
+                .As(out var missionScreen),
             DailyRewardsView.Build(managers, menu, out var dailyRewards).As(out var dailyRewardScreen),
             SettingsView.Build(managers, settings.Links, out var settingsManager).As(out var settingsScreen),
             ShopView.Build(managers, out var shopManager).As(out var shopScreen),

@@ -28,8 +28,12 @@ public sealed class Button : Control
     /// <inheritdoc cref="Greys"/>
     public bool Bounces { get; set; } = true;
 
+    /// <summary>Off for a button that must keep its exact colour under the pointer.</summary>
+    public bool Highlights { get; set; } = true;
+
     protected override Color ShownColor =>
         !Interactable ? (Greys ? Color.Lerp(Color, new Color(0.56f, 0.55f, 0.64f, Color.A), 0.85f) : Color)
+        : !Highlights ? Color
         : IsPressed && IsHovered ? Color.Darker(0.1f)
         : IsHovered ? Color.Lighter(0.12f)
         : Color;

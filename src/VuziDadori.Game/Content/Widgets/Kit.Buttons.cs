@@ -65,6 +65,7 @@ public static partial class Kit
             .EachFrame(tab =>
             {
                 bool isOpen = tab.Color == Palette.Well;
+                tab.Highlights = !isOpen;
                 tab.Height = isOpen ? TabHeight + TabFoot : TabHeight;
                 label.Color = isOpen ? Color.White : Palette.PaleText;
             });

@@ -9,7 +9,7 @@ public static partial class Kit
 
     /// <summary>A clock in a capsule, with what is being waited for and the time that is left.</summary>
     public static Image TimePill(string caption, out Label timeLeft) =>
-        Pill(Group(7, Icon(Icons.Clock, 26), Note(caption, 17), Label("", 19).Tinted(Palette.Gold).As(out timeLeft)))
+        Pill(Group(7, Icon(Icons.Clock, 26), Note(caption, 17), Label("...", 19).Tinted(Palette.Gold).As(out timeLeft)))
             .High(34)
             .Pad(6, 0, 14, 0);
 }

@@ -61,8 +61,12 @@ public static class MenuView
                 .OnClick(() => Hub.SettingScreenOpen()),
             Side(
                 Anchor.Left,
-                MenuButton("Missions", Icon(Icons.Missions, 58)).With(Badge().As(out var missionsBadge)).OnClick(() => Hub.MissionScreenOpen()),
-                MenuButton("Rewards", Icon(Icons.Chest, 58).As(out var chest)).With(Badge().As(out var rewardsBadge)).OnClick(() => Hub.DailyRewardsOpen()),
+                MenuButton("Missions", Icon(Icons.Missions, 58))
+                    .With(Badge().As(out var missionsBadge))
+                    .OnClick(() => Hub.MissionScreenOpen()),
+                MenuButton("Rewards", Icon(Icons.Chest, 58).As(out var chest))
+                    .With(Badge().As(out var rewardsBadge))
+                    .OnClick(() => Hub.DailyRewardsOpen()),
                 MenuButton("Boosters", Icon(Icons.Boosters, 58))
             ),
             Side(

@@ -42,11 +42,14 @@ public sealed partial class Ads_Manager
         SB_Button?.Hide();
     }
 
-    public void ShowDailyReward1RewardedAd(DailyRewardBtnData dailyReward) => Rewarded(AdUnit.DailyReward1).Show(dailyReward.OnAd_DailyReward, dailyReward.OnAd_Missed);
+    public void ShowDailyReward1RewardedAd(DailyRewardBtnData dailyReward) =>
+        Rewarded(AdUnit.DailyReward1).Show(dailyReward.OnAd_DailyReward, dailyReward.OnAd_Missed);
 
-    public void ShowDailyReward2RewardedAd(DailyRewardBtnData dailyReward) => Rewarded(AdUnit.DailyReward2).Show(dailyReward.OnAd_DailyReward, dailyReward.OnAd_Missed);
+    public void ShowDailyReward2RewardedAd(DailyRewardBtnData dailyReward) =>
+        Rewarded(AdUnit.DailyReward2).Show(dailyReward.OnAd_DailyReward, dailyReward.OnAd_Missed);
 
-    public void ShowDailyReward3RewardedAd(DailyRewardBtnData dailyReward) => Rewarded(AdUnit.DailyReward3).Show(dailyReward.OnAd_DailyReward, dailyReward.OnAd_Missed);
+    public void ShowDailyReward3RewardedAd(DailyRewardBtnData dailyReward) =>
+        Rewarded(AdUnit.DailyReward3).Show(dailyReward.OnAd_DailyReward, dailyReward.OnAd_Missed);
 
     public void ShowShopFreeCoinRewardedAd(ShopManager shopManager) =>
         Rewarded(AdUnit.ShopFreeCoin).Show(() => shopManager.OnRewardAdView(RewardType.coin));

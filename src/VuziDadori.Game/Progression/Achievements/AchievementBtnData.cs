@@ -15,6 +15,7 @@ public sealed class AchievementBtnData : GoalRow
     public required Label amountText;
     public required Sprite checkImage;
     public required Color claimedColor;
+    public required Color claimedBtnColor;
 
     AchievementsSavedData Saved => SaveLoadGameData.Instance.achievementsDataInUse[index];
 
@@ -29,7 +30,7 @@ public sealed class AchievementBtnData : GoalRow
         colectBtn.Interactable = false;
         colectBtn.Color = rewardIcon.Color = claimedColor;
         colectBtn.Spaced(left: ClaimedShrink / 2, right: ClaimedShrink / 2);
-        btnImage.Color = claimedColor.Darker(0.5f);
+        btnImage.Color = claimedBtnColor;
         rewardIcon.Sprite = checkImage;
         amountText.Hide();
         progressBar.Hide();

@@ -48,7 +48,8 @@ public sealed class AchievementManager : MissionTab
     void Fill(AchievementBtnData row, MissionAsset achievement)
     {
         var kind = AchievementKind.Of(achievement);
-        row.description.Text = $"{achievement.description_Pre} <#FE7003>{achievement.amountToReach}</color> {achievement.description_su}";
+        row.description.Text =
+            $"{achievement.description_Pre} <#FE7003>{achievement.amountToReach}</color> {achievement.description_su}";
         row.icon.Sprite = kind?.Emblem ?? achievement.icon;
         row.rewardIcon.Sprite = kind is { PaysKeys: false } ? achievement.icon : Catalogue.iconAsset.key;
         row.amountText.Text = $"{achievement.rewardAmount}";

@@ -34,7 +34,11 @@ public static class AchievementsView
                     16,
                     IconTile(out var icon),
                     Column(5, InkLabel().Left().As(out var text), ProgressBar(out var bar, out var counter)),
-                    Slab(Plates.Tile, Palette.Confirm, Group(6, Icon(null, 42).As(out var reward), Heading("", 24).As(out var amount)))
+                    Slab(
+                            Plates.Tile,
+                            Palette.Confirm,
+                            Group(6, Icon(null, 42).As(out var reward), Heading("", 24).As(out var amount))
+                        )
                         .Size(136, 62)
                         .Pad(8, 0)
                         .Animated(Motions.Pulse)
@@ -64,6 +68,7 @@ public static class AchievementsView
                 amountText = amount,
                 checkImage = Icons.Check,
                 claimedColor = Palette.PaleText,
+                claimedBtnColor = Palette.Panel,
             }
         );
     }

@@ -15,9 +15,15 @@ public sealed partial class DailyRewardManager
     public required Element dRewardContentHolder;
     public required Func<DailyRewardBtnData> nineDRewardPrefab;
     public required Func<DailyRewardBtnData> dailyRewardPrefab;
-    public required Color headerNormalColor, headerTextNormalColor, bodyNormalColor;
-    public required Color headerClaimColor, headerTextClaimColor, bodyClaimColor;
-    public required Color headerClaimedColor, headerTextClaimedColor, bodyClaimedColor;
+    public required Color headerNormalColor,
+        headerTextNormalColor,
+        bodyNormalColor;
+    public required Color headerClaimColor,
+        headerTextClaimColor,
+        bodyClaimColor;
+    public required Color headerClaimedColor,
+        headerTextClaimedColor,
+        bodyClaimedColor;
 
     public readonly List<DailyRewardBtnData> nineDRewardHolder = [];
     public readonly List<DailyRewardBtnData> dRewardHolder = [];

@@ -39,7 +39,10 @@ public sealed partial class DailyRewardManager : ParentMono
     /// <summary>Lights the menu's badge while a daily reward waits. Only opening the screen puts it out.</summary>
     public void CheckForNotification()
     {
-        if (Catalogue.dailyRewardAsset.Count == 0 || Record.dailyRewardSavedData.Take(DailyRewardDraw.Slots).All(slot => slot.claimed))
+        if (
+            Catalogue.dailyRewardAsset.Count == 0
+            || Record.dailyRewardSavedData.Take(DailyRewardDraw.Slots).All(slot => slot.claimed)
+        )
             return;
         menuNotification.Show();
         chestIconAnimator.Play("ChestIcom_Motion");

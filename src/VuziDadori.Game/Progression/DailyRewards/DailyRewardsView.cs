@@ -10,7 +10,10 @@ public static class DailyRewardsView
 {
     static readonly MotionSet MenuChestMotions = new(
         Motions.Of("Rest", 0, (chest, _) => LuckyChestView.Rattle(chest, 0)),
-        Motions.Of("ChestIcom_Motion", 2.2f, LuckyChestView.Rattle) with { Loops = true }
+        Motions.Of("ChestIcom_Motion", 2.2f, LuckyChestView.Rattle) with
+        {
+            Loops = true,
+        }
     );
 
     public static Element Build(Node managers, MenuParts menu, out DailyRewardManager manager)
@@ -18,12 +21,22 @@ public static class DailyRewardsView
         var chest = LuckyChestView.Build(managers, () => Manager.OPenLuckyChest(0));
         var content = Column(
             12,
-            Section(Icons.Gift, "Your first nine days", Note("A missed day waits for you", 17), Row(7).High(128).As(out var days))
+            Section(
+                    Icons.Gift,
+                    "Your first nine days",
+                    Note("A missed day waits for you", 17),
+                    Row(7).High(128).As(out var days)
+                )
                 .High(196)
                 .As(out var calendar),
             Row(
                     12,
-                    Section(Icons.Advert, "Today's rewards", TimePill("New in", out var timeLeft), Row(12).Fill().As(out var slots)),
+                    Section(
+                        Icons.Advert,
+                        "Today's rewards",
+                        TimePill("New in", out var timeLeft),
+                        Row(12).Fill().As(out var slots)
+                    ),
                     chest.Entrance.Size(270, Length.Fill).OnClick(() => Manager.OPenLuckyChest(1))
                 )
                 .High(274)
@@ -76,10 +89,17 @@ public static class DailyRewardsView
                             .As(out var header),
                         Layer(
                             Shine(iconSize * 3).Hidden().As(out var shine),
-                            Column(0, Icon(null, iconSize).As(out var icon), Heading("", 12 + iconSize / 5).As(out var amount))
+                            Column(
+                                    0,
+                                    Icon(null, iconSize).As(out var icon),
+                                    Heading("", 12 + iconSize / 5).As(out var amount)
+                                )
                                 .As(out var prize),
                             Icon(Icons.Advert, 42).Floating(Anchor.BottomRight, -2).Hidden().As(out var advert),
-                            CheckMark(iconSize * 0.8f).Floating(Anchor.Centre, y: -iconSize / 6).Hidden().As(out var check)
+                            CheckMark(iconSize * 0.8f)
+                                .Floating(Anchor.Centre, y: -iconSize / 6)
+                                .Hidden()
+                                .As(out var check)
                         )
                     )
                     .Fill()

@@ -68,8 +68,17 @@ public sealed record LuckyChestView(Button Entrance, Element Panel, LuckyChest_M
                 Column(
                     2,
                     Heading("Lucky Chest", 30),
-                    Box(Icon(Icons.Chest, 156).Animated(Motions.Loop(2.4f, Rattle)).As(out var chest), Sparkles(150).As(out var sparkles)),
-                    Box(Pill(Group(7, Icon(Icons.Key, 28), Label("Win up to 2000 coins", 18))).High(34).Pad(8, 0, 14, 0).As(out var lure), resting)
+                    Box(
+                        Icon(Icons.Chest, 156).Animated(Motions.Loop(2.4f, Rattle)).As(out var chest),
+                        Sparkles(150).As(out var sparkles)
+                    ),
+                    Box(
+                        Pill(Group(7, Icon(Icons.Key, 28), Label("Win up to 2000 coins", 18)))
+                            .High(34)
+                            .Pad(8, 0, 14, 0)
+                            .As(out var lure),
+                        resting
+                    )
                 )
             )
             .EachFrame(button =>
@@ -94,15 +103,20 @@ public sealed record LuckyChestView(Button Entrance, Element Panel, LuckyChest_M
                     .As(out var closed),
                 Layer(
                         Shine(300),
+                        Sparkles(140),
                         Icon(Icons.ChestOpen, 92).At(Anchor.Top, y: -2).Animated(Motions.Appear),
-                        Group(5, Icon(Icons.Coin, 34), Heading("", 32).As(out var prize)).At(Anchor.Bottom).Animated(Motions.Appear),
-                        Sparkles(120)
+                        Group(5, Icon(Icons.Coin, 34), Heading("", 32).As(out var prize))
+                            .At(Anchor.Bottom)
+                            .Animated(Motions.Appear)
                     )
                     .As(out var opened)
             );
         button.EachFrame(card =>
         {
-            card.Color = opened.Active ? Palette.Action : card.Interactable ? Palette.Panel : Palette.RestingTab;
+            card.Color =
+                opened.Active ? Palette.Action
+                : card.Interactable ? Palette.Panel
+                : Palette.RestingTab;
             closed.Alpha = card.Interactable ? 1 : 0.4f;
             chest.Get<Animator>().Enabled = card.Interactable;
         });
@@ -124,18 +138,27 @@ public sealed record LuckyChestView(Button Entrance, Element Panel, LuckyChest_M
         const float Pop = 0.3f;
         float delay = 0.04f * position;
         return Motions.OnShow(
-            Motions.Of("Deal", delay + Pop, (chest, t) => chest.Zoom = Ease.OutBack(Math.Max(0, (t * (delay + Pop) - delay) / Pop)))
+            Motions.Of(
+                "Deal",
+                delay + Pop,
+                (chest, t) => chest.Zoom = Ease.OutBack(Math.Max(0, (t * (delay + Pop) - delay) / Pop))
+            )
         );
     }
 
     // Four ninths apart, so that neighbours never shake together.
-    static MotionSet RattleInTurn(int position) => Motions.Loop(2.7f, (chest, t) => Rattle(chest, (t + position * 4 / 9f) % 1));
+    static MotionSet RattleInTurn(int position) =>
+        Motions.Loop(2.7f, (chest, t) => Rattle(chest, (t + position * 4 / 9f) % 1));
 
     static Element Sparkles(float spread) =>
         Box([.. Enumerable.Range(0, 5).Select(number => Sparkle(number / 5f, spread / 2))]).Floating(Anchor.Centre);
 
     static Image Sparkle(float turn, float radius) =>
         Icon(Icons.Sparkle, 28)
-            .Floating(Anchor.Centre, 1.15f * radius * Ease.Wave(2 * turn + 0.1f), 0.7f * radius * Ease.Wave(2 * turn + 0.35f))
+            .Floating(
+                Anchor.Centre,
+                1.15f * radius * Ease.Wave(2 * turn + 0.1f),
+                0.7f * radius * Ease.Wave(2 * turn + 0.35f)
+            )
             .Animated(Motions.Loop(1.6f, (sparkle, t) => sparkle.Zoom = Ease.Bump((t + turn) % 1)));
 }

@@ -95,7 +95,8 @@ public sealed class LuckyChest_Manager : ParentMono
         CleanUp();
         ShowCoolDown(false);
         keyCounter = OpeningsAt(Record.rankCount);
-        keyCostText.Text = $"Open <color=#FFD23F>{keyCounter}</color> chests for <color=#FFD23F>{keyCounter}</color> keys each";
+        keyCostText.Text =
+            $"Open <color=#FFD23F>{keyCounter}</color> chests for <color=#FFD23F>{keyCounter}</color> keys each";
         for (int i = 0; i < keyCounter; i++)
             keyItemHolder.Add(keysHolder.Attach(key_Prefab().Tinted(Color.Gray)));
         for (int i = 0; i < ChestsInDeal; i++)

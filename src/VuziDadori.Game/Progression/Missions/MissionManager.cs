@@ -29,8 +29,18 @@ public sealed class MissionManager : ParentMono
     (Element Page, Image Button, Element Badge, Action CheckBadge)[] Tabs =>
         field ??= [
             (dailyQuestPanel, dailyImageBtn, dailyQuestsManager.notification, dailyQuestsManager.CheckNotification),
-            (wordHuntPanel, wordHuntImageBtn, wordHuntManager.notification, wordHuntManager.WordHuntNotificationChecker),
-            (achievementPanel, achievementImageBtn, achievementManager.notification, achievementManager.SetUpAchievementNotification),
+            (
+                wordHuntPanel,
+                wordHuntImageBtn,
+                wordHuntManager.notification,
+                wordHuntManager.WordHuntNotificationChecker
+            ),
+            (
+                achievementPanel,
+                achievementImageBtn,
+                achievementManager.notification,
+                achievementManager.SetUpAchievementNotification
+            ),
         ];
 
     public void OnOpenMission()

@@ -23,7 +23,9 @@ public static class MissionsView
                 ],
                 QuestsView.Build(managers, menuBadge, questsBadge, out var quests).As(out var questsPage),
                 WordHuntView.Build(managers, menuBadge, wordBadge, letterSpawns, out var wordHunt).As(out var wordPage),
-                AchievementsView.Build(managers, menuBadge, achievementsBadge, out var achievements).As(out var achievementsPage)
+                AchievementsView
+                    .Build(managers, menuBadge, achievementsBadge, out var achievements)
+                    .As(out var achievementsPage)
             )
         );
 

@@ -20,7 +20,12 @@ public sealed class DailyQuestsManager : MissionTab
     static DailyQuestRewardType Reward => Catalogue.dailyQuestRewardTypes[Set.rewardIndex];
 
     static (int Id, bool IsComplete)[] Slots =>
-        [(Set.id0, Set.isComplete0), (Set.id1, Set.isComplete1), (Set.id2, Set.isComplete2), (Set.id3, Set.isComplete3)];
+        [
+            (Set.id0, Set.isComplete0),
+            (Set.id1, Set.isComplete1),
+            (Set.id2, Set.isComplete2),
+            (Set.id3, Set.isComplete3),
+        ];
 
     static bool IsSetDone => Slots.All(IsDone);
 
@@ -35,7 +40,8 @@ public sealed class DailyQuestsManager : MissionTab
     public void Setup()
     {
         CleanUp();
-        rewardText.Text = $"Complete the missions below to get <color=#FE7003>{Set.rewardAmount}</color> {Reward.rewardName}";
+        rewardText.Text =
+            $"Complete the missions below to get <color=#FE7003>{Set.rewardAmount}</color> {Reward.rewardName}";
         rewardIcon.Sprite = Reward.icon;
         foreach (var slot in Slots)
         {
@@ -44,7 +50,8 @@ public sealed class DailyQuestsManager : MissionTab
             btn_PrefabHolder.Add(row);
             row.index = slot.Id;
             row.icon.Sprite = quest.icon;
-            row.description.Text = $"{quest.description_Pre} <color=#FE7003>{quest.amountToReach}</color> {quest.description_su}";
+            row.description.Text =
+                $"{quest.description_Pre} <color=#FE7003>{quest.amountToReach}</color> {quest.description_su}";
             if (IsDone(slot))
                 row.Claimed();
             else if (CounterOf(quest) is int count)

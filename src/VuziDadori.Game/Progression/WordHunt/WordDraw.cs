@@ -25,10 +25,12 @@ public static class WordDraw
     /// <summary>The whole word as rich text, with the letters found so far in a colour of their own.</summary>
     public static string Spell(Asset_Data catalogue, MainGameData record, string foundColour) =>
         string.Concat(
-            catalogue.wordHuntAssets[record.wordHuntIndex].actionWord.Zip(
-                record.wordHuntSavedWord!,
-                (wanted, saved) => saved == Missing ? $"{wanted}" : $"<color={foundColour}>{saved}</color>"
-            )
+            catalogue
+                .wordHuntAssets[record.wordHuntIndex]
+                .actionWord.Zip(
+                    record.wordHuntSavedWord!,
+                    (wanted, saved) => saved == Missing ? $"{wanted}" : $"<color={foundColour}>{saved}</color>"
+                )
         );
 
     static bool Fits(string? found, string word) =>

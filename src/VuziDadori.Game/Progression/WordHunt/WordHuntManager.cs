@@ -70,7 +70,8 @@ public sealed partial class WordHuntManager : MissionTab
         }
     }
 
-    public bool CanClaim(int card) => !Record.isWordHuntOnCoolDown && IsWordComplete && card == Record.wordHuntRewardIndex;
+    public bool CanClaim(int card) =>
+        !Record.isWordHuntOnCoolDown && IsWordComplete && card == Record.wordHuntRewardIndex;
 
     /// <summary>Moves on from a card that was just claimed: to the next word, or after the last card to the cooldown.</summary>
     public void NextCard()

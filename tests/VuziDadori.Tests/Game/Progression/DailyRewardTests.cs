@@ -27,16 +27,26 @@ public sealed class DailyRewardTests
         Assert.Equal("+5", game.Hub.varnsManagerScript.startBiggerAmountText.Text);
         Assert.Equal("", Calendar(DaysLater(game, 0)));
         var record = game.Record;
-        Assert.Equal((2500, 7, 650, 5), (record.coinAmount, record.keyAmount, record.soldierAmountCurrency, record.startBiggerAmount));
+        Assert.Equal(
+            (2500, 7, 650, 5),
+            (record.coinAmount, record.keyAmount, record.soldierAmountCurrency, record.startBiggerAmount)
+        );
     }
 
     [Theory]
     [InlineData(0, 100, 0, 0)]
     [InlineData(1, 0, 1, 0)]
     [InlineData(2, 0, 0, 100)]
-    public void A_daily_slot_pays_nothing_for_a_skipped_advert_and_once_for_a_watched_one(int slot, int coins, int keys, int soldiers)
+    public void A_daily_slot_pays_nothing_for_a_skipped_advert_and_once_for_a_watched_one(
+        int slot,
+        int coins,
+        int keys,
+        int soldiers
+    )
     {
-        using var game = TestGame.AtMenu(record => (record.selectedDailyRewards, record.soldierAmount) = (CoinKeySoldier, 900));
+        using var game = TestGame.AtMenu(record =>
+            (record.selectedDailyRewards, record.soldierAmount) = (CoinKeySoldier, 900)
+        );
         game.Tap("Rewards").UntilShown("Day 2").Tap(Slot(game, slot)).SkipAdvert().Wait(2);
         Assert.Equal((0, 0, 0), Wallet());
         Assert.False(game.Shows("Claimed"));
@@ -47,7 +57,10 @@ public sealed class DailyRewardTests
 
         DaysLater(game, 0);
         Assert.Equal((coins, keys, soldiers), Wallet());
-        Assert.Equal([slot], Screen(game).dRewardHolder.Where(card => !card.Button.Interactable).Select(card => card.btnIndex));
+        Assert.Equal(
+            [slot],
+            Screen(game).dRewardHolder.Where(card => !card.Button.Interactable).Select(card => card.btnIndex)
+        );
 
         (int, int, int) Wallet() => (game.Record.coinAmount, game.Record.keyAmount, game.Record.soldierAmountCurrency);
     }
@@ -67,7 +80,9 @@ public sealed class DailyRewardTests
     [Fact]
     public void Midnight_renews_the_open_screen_and_nothing_else_that_day_does()
     {
-        using var game = new TestGame().WithProfile(record => record.dailyRewardSavedData.ForEach(slot => slot.claimed = true));
+        using var game = new TestGame().WithProfile(record =>
+            record.dailyRewardSavedData.ForEach(slot => slot.claimed = true)
+        );
         game.Clock.Advance(TimeSpan.FromHours(14) - TimeSpan.FromSeconds(100));
         game.LaunchToMenu();
         var badge = Screen(game).menuNotification;
@@ -93,7 +108,14 @@ public sealed class DailyRewardTests
 
     /// <summary>A mark for each day: x is claimed, o can be claimed, and a dot is still locked.</summary>
     static string Calendar(TestGame game) =>
-        string.Concat(Screen(game).nineDRewardHolder.Select(day => day.checkImage.Active ? 'x' : day.Button.Interactable ? 'o' : '.'));
+        string.Concat(
+            Screen(game)
+                .nineDRewardHolder.Select(day =>
+                    day.checkImage.Active ? 'x'
+                    : day.Button.Interactable ? 'o'
+                    : '.'
+                )
+        );
 
     static TestGame DaysLater(TestGame game, int days)
     {

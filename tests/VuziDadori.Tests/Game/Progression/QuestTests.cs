@@ -58,7 +58,9 @@ public sealed class QuestTests
         {
             QuestDraw.NewSet(catalogue, record, random);
             var set = record.dailyQuestsSavedData!;
-            Assert.Distinct(new[] { set.id0, set.id1, set.id2, set.id3 }.Select(id => catalogue.dailyQuestAssets[id].actionWord));
+            Assert.Distinct(
+                new[] { set.id0, set.id1, set.id2, set.id3 }.Select(id => catalogue.dailyQuestAssets[id].actionWord)
+            );
             rewards.Add($"{catalogue.dailyQuestRewardTypes[set.rewardIndex].rewardType}:{set.rewardAmount}");
         }
         Assert.Equivalent(

@@ -20,11 +20,12 @@ public sealed class WordHuntTests
         Assert.Equal("VA<color=#20FF00>R</color>N", hunt.whText.Text);
         Assert.False(hunt.menuNotification.Active || game.CanTap("Claim"));
 
-        game.Tap("Close").InQuietMatch(() =>
-        {
-            Assert.Equal("VAN", string.Concat(Letters(game).Select(letter => letter.letter)));
-            Letters(game).ForEach(game.WalkInto);
-        });
+        game.Tap("Close")
+            .InQuietMatch(() =>
+            {
+                Assert.Equal("VAN", string.Concat(Letters(game).Select(letter => letter.letter)));
+                Letters(game).ForEach(game.WalkInto);
+            });
         Assert.True(hunt.menuNotification.Active && hunt.notification.Active);
         game.Tap("Missions").Tap("Word Hunt").Tap("Claim").Tap("Tap To Continue");
         Assert.False(game.CanTap("Claim"));
@@ -49,7 +50,9 @@ public sealed class WordHuntTests
     [InlineData(true)]
     public void The_last_card_rests_the_hunt_for_two_hours_across_a_restart(bool endsWhileClosed)
     {
-        using var game = TestGame.AtMenu(record => (record.wordHuntSavedWord, record.wordHuntRewardIndex) = ("VARN", 3));
+        using var game = TestGame.AtMenu(record =>
+            (record.wordHuntSavedWord, record.wordHuntRewardIndex) = ("VARN", 3)
+        );
         game.Tap("Missions").Tap("Word Hunt").Tap("Claim");
         var end = game.Clock.GetUtcNow().AddHours(2);
         game.Tap("Tap To Continue").UntilShown("1h: 59m").Tap("Close");
