@@ -6,6 +6,7 @@ using VuziDadori.Bench.Server;
 var cases = new Dictionary<string, Func<int, object>>
 {
     ["crowd N"] = CrowdBench.Run,
+    ["frame N"] = FrameBench.Run,
     ["matches N"] = BalanceBench.Run,
     ["server"] = _ => ServerBench.Run().GetAwaiter().GetResult(),
 };

@@ -22,9 +22,6 @@ public sealed class WorldRenderer(bool hasHardware) : IDisposable
     /// <summary>How many figures the last picture had in view.</summary>
     public int FiguresInView => list.FigureCount;
 
-    /// <summary>Leaves out everything but the figures' meshes, for a benchmark to hold a whole frame against.</summary>
-    public bool DrawsFiguresOnly { get; set; }
-
     /// <summary>Begins a frame: the cameras that draw off screen, and then the main camera's view.</summary>
     /// <param name="shake">How far that view is out of place, in shares of the window's height.</param>
     public void DrawMain(Runtime runtime, Vector2 shake)
@@ -49,6 +46,13 @@ public sealed class WorldRenderer(bool hasHardware) : IDisposable
 
     /// <summary>Draws the camera's picture into a box of window pixels, over what is there and with no sky.</summary>
     public void DrawInset(Camera camera, Rect pixels, Rect clip) => Draw(camera, pixels, clip, window, hasSky: false);
+
+    /// <summary>Draws the main camera's figures and nothing else, for a benchmark to hold a whole frame against.</summary>
+    public void DrawFiguresAlone(Runtime runtime)
+    {
+        var view = new Rect(Vector2.Zero, runtime.Display.ViewSize);
+        Draw(runtime.Instance<Camera>(), view, view, window, hasSky: true, figuresOnly: true);
+    }
 
     public void Dispose()
     {
@@ -76,7 +80,7 @@ public sealed class WorldRenderer(bool hasHardware) : IDisposable
         return picture.ToPng();
     }
 
-    void Draw(Camera camera, Rect box, Rect clip, Vector2 surface, bool hasSky)
+    void Draw(Camera camera, Rect box, Rect clip, Vector2 surface, bool hasSky, bool figuresOnly = false)
     {
         clip = clip.Intersect(box);
         if (clip.IsEmpty)
@@ -88,7 +92,7 @@ public sealed class WorldRenderer(bool hasHardware) : IDisposable
         Pass? current = null;
         foreach (var batch in list.Batches)
         {
-            if (DrawsFiguresOnly && batch.Rig is null)
+            if (figuresOnly && batch.Rig is null)
                 continue;
             if (batch.Pass != current)
             {
