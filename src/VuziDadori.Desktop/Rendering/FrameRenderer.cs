@@ -2,6 +2,7 @@ using Raylib_cs;
 using VuziDadori.Desktop.Rendering.Interface;
 using VuziDadori.Desktop.Rendering.World;
 using VuziDadori.Desktop.Windowing;
+using VuziDadori.Platform.Graphics;
 using VuziDadori.Platform.Scenes;
 
 namespace VuziDadori.Desktop.Rendering;
@@ -10,7 +11,6 @@ namespace VuziDadori.Desktop.Rendering;
 public sealed class FrameRenderer : IDisposable
 {
     readonly TexturePainter painter;
-    bool hasDrawn;
 
     public FrameRenderer(Typeface typeface) => painter = new TexturePainter(typeface, World.DrawInset);
 
@@ -25,12 +25,15 @@ public sealed class FrameRenderer : IDisposable
     public void Draw(Runtime runtime)
     {
         runtime.MakeCurrent();
-        Rlgl.ClearColor(0x0F, 0x0B, 0x26, 0xFF);
-        Rlgl.ClearScreenBuffers();
-        // Behind the loading screen the world's meshes are being prepared, which must not hold up the first picture.
-        if (hasDrawn || !runtime.Ui.HidesWorld)
-            World.DrawMain(runtime, Shake);
-        hasDrawn = true;
+        World.BeginFrame(runtime);
+        var camera = runtime.Find<Camera>() is { IsLive: true } main && !runtime.Ui.HidesWorld ? main : null;
+        if (camera is null || runtime.Display.StripHeight > 0)
+        {
+            Rlgl.ClearColor(0x0F, 0x0B, 0x26, 0xFF);
+            Rlgl.ClearScreenBuffers();
+        }
+        if (camera is not null)
+            World.DrawMain(camera, runtime.Display.ViewSize, Shake);
         painter.Paint(runtime.Ui, runtime.Display.Size);
     }
 

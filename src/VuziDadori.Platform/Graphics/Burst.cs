@@ -13,7 +13,7 @@ public enum ParticleShape
     /// <summary>A ring that spreads flat over the ground.</summary>
     Ripple,
 
-    /// <summary>A crisp ring round a faint disc.</summary>
+    /// <summary>A ring with crisp edges.</summary>
     Ring,
 }
 

@@ -16,15 +16,13 @@ public sealed class RenderList : StageSystem
 
     public List<Camera> Cameras { get; } = [];
 
-    /// <summary>Whether the window has got through all that <see cref="Prepare"/> gave it.</summary>
-    public bool IsPrepared => unprepared.Count == 0;
-
-    /// <summary>Has the window build and upload the meshes, a few each frame, so that their first showing does not stall.</summary>
+    /// <summary>
+    /// Has the window build and upload the meshes that show now, and then these, a few each frame, so that their first
+    /// drawing does not stall.
+    /// </summary>
     public void Prepare(IEnumerable<Mesh> meshes)
     {
-        if (!IsWatched)
-            return;
-        foreach (var mesh in meshes)
+        foreach (var mesh in renderers.OfType<MeshRenderer>().Select(renderer => renderer.Mesh).Concat(meshes))
             unprepared.Enqueue(mesh);
     }
 

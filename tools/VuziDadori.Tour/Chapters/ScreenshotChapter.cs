@@ -21,7 +21,7 @@ sealed class ScreenshotChapter : Chapter
         Aim(game, new(14, 4.2f, 0), new(0, 6.5f, -19)).Photograph("leaders-2");
         Effects.Confetti.Play(new(0, 4, -15), Effects.Gold);
         Effects.Sparkles.Play(new(0, 3, -16), Effects.Gold);
-        Aim(game, new(0, 2.6f, -15), new(0, 2, -25)).Wait(0.7f).Photograph("prizes");
+        Aim(game, new(0, 2.6f, -15), new(0, 8, -23)).Wait(0.7f).Photograph("prizes").Wait(3);
 
         var figures = game.Runtime.Scenes.Root.Descendants().Where(node => node.Find<FigureRenderer>() is not null);
         foreach (var (index, figure) in figures.Index())

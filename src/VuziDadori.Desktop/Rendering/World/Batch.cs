@@ -13,8 +13,14 @@ enum Pass
     Sky,
     Decals,
     GroundMarks,
-    SeeThrough,
     Particles,
+
+    /// <summary>Drawn over everything so far, so that a ringed figure can be found in the thick of a crowd.</summary>
+    Rings,
+
+    /// <summary>They come after their rings, in order to stand on them.</summary>
+    RingedFigures,
+    SeeThrough,
 }
 
 /// <summary>The copies of one mesh that one pass draws in one call.</summary>

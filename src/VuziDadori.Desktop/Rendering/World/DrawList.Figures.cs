@@ -4,19 +4,16 @@ namespace VuziDadori.Desktop.Rendering.World;
 
 sealed partial class DrawList
 {
-    // A figure this many pixels tall, or more, gets the finer mesh.
-    const float CloseUpPixels = 135;
-    const float NearPixels = 40;
-
     const float ShadowOpacity = 0.42f;
     const float MarkHeight = 0.12f;
 
     static readonly Color ShadowColor = Color.Hex("#2A2050");
+    static readonly Color RingColor = Color.Hex("#FFE45C");
 
     readonly List<FigureRenderer> figures = [];
     bool isCrowded;
 
-    /// <summary>With more figures than this in view, all but the largest make do with their coarsest mesh.</summary>
+    /// <summary>With more figures than this in view, they must be larger to earn a finer mesh.</summary>
     public int CrowdLimit { get; init; }
 
     public int FigureCount => figures.Count;
@@ -39,34 +36,39 @@ sealed partial class DrawList
             AddFigure(figure);
     }
 
+    // By its height in pixels. Figures larger than life are few and draw the eye, so they are never coarse.
+    Detail DetailOf(FigureRenderer figure, float pixels) =>
+        pixels >= (isCrowded ? 170 : 110) ? Detail.CloseUp
+        : pixels >= (isCrowded ? 95 : 40) || figure.Model.Scale > 1 ? Detail.Near
+        : Detail.Far;
+
     void AddFigure(FigureRenderer figure)
     {
         var (pose, heading, size) = figure.Stance();
         var feet = figure.Node.Position;
         float height = HeightOf(figure);
-        float pixels = height * view.PixelsPerUnitAt(feet);
-        var detail =
-            pixels >= CloseUpPixels ? (isCrowded ? Detail.Near : Detail.CloseUp)
-            : figure.Model.Scale > 1 || pixels >= NearPixels && !isCrowded ? Detail.Near
-            : Detail.Far;
+        var detail = DetailOf(figure, height * view.PixelsPerUnitAt(feet));
 
         float girth = size * (1 - pose.Stretch / 2);
         var world =
             Matrix4x4.CreateScale(girth, size * (1 + pose.Stretch), girth)
             * Matrix4x4.CreateFromYawPitchRoll(heading + pose.Body.Y, pose.Body.X, pose.Body.Z);
         world.Translation = feet + Vector3.UnitY * pose.Hop * size;
-        var pass = detail == Detail.CloseUp ? Pass.CloseFigures : Pass.Figures;
+        var pass =
+            figure.HasRing ? Pass.RingedFigures
+            : detail == Detail.CloseUp ? Pass.CloseFigures
+            : Pass.Figures;
         Add(figure.Model[detail], pass, new Instance(world, figure.Color, pose), rig: figure.Model.Rig);
 
         var shadow = feet - (Sky.ToSun with { Y = 0 }) * size * 0.45f;
         AddMark(ParticleShape.Glow, shadow, size * (1.7f - 0.3f * pose.Hop), ShadowColor.WithAlpha(ShadowOpacity));
         if (!figure.HasRing)
             return;
-        AddMark(ParticleShape.Ring, feet, height * 0.47f, Color.White);
-        AddMark(ParticleShape.Ring, feet, height * 0.43f, figure.Color);
+        AddMark(ParticleShape.Ring, feet, height * 0.56f, figure.Color.Darker(0.45f), Pass.Rings);
+        AddMark(ParticleShape.Ring, feet, height * 0.52f, RingColor, Pass.Rings);
     }
 
-    void AddMark(ParticleShape shape, Vector3 centre, float radius, Color color)
+    void AddMark(ParticleShape shape, Vector3 centre, float radius, Color color, Pass pass = Pass.GroundMarks)
     {
         var world = new Matrix4x4
         {
@@ -74,6 +76,6 @@ sealed partial class DrawList
             M23 = radius,
             Translation = centre + Vector3.UnitY * MarkHeight,
         };
-        Add(Quad, Pass.GroundMarks, new Instance(world, color, shape));
+        Add(Quad, pass, new Instance(world, color, shape));
     }
 }

@@ -41,10 +41,8 @@ sealed partial class DrawList
 
     void AddMesh(MeshRenderer renderer)
     {
-        var (mesh, node, tint) = (renderer.Mesh, renderer.Node, renderer.Material.Tint * renderer.Color);
-        var centre = node.ToWorld((mesh.Min + mesh.Max) / 2);
-        var half = (mesh.Max - mesh.Min) / 2 * node.WorldScale;
-        if (tint.A <= 0 || half == Vector3.Zero || !view.Sees(centre, half.Length()))
+        var (mesh, world, tint) = (renderer.Mesh, renderer.Node.WorldMatrix, renderer.Material.Tint * renderer.Color);
+        if (tint.A <= 0 || mesh.TriangleCount == 0 || !view.Sees(mesh.Min, mesh.Max, world))
             return;
         var pass = renderer.Material.Surface switch
         {
@@ -54,7 +52,7 @@ sealed partial class DrawList
             Surface.SeeThrough => Pass.SeeThrough,
             _ => Pass.Lit,
         };
-        Add(mesh, pass, new Instance(node.WorldMatrix, tint), centre.Y + half.Y);
+        Add(mesh, pass, new Instance(world, tint), Vector3.Transform(mesh.Max, world).Y);
     }
 
     void Add(Mesh mesh, Pass pass, in Instance instance, float top = 0, Rig? rig = null)

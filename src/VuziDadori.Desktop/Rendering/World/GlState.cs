@@ -24,7 +24,6 @@ static class GlState
         Rlgl.ColorMask(fills, fills, fills, fills);
         Rlgl.ClearScreenBuffers();
         WriteColour(true);
-        Rlgl.EnableDepthTest();
         Rlgl.SetBlendMode(BlendMode.Alpha);
     }
 
@@ -35,7 +34,12 @@ static class GlState
         else
             Rlgl.DisableColorBlend();
 
-        if (pass is < Pass.Sky or Pass.SeeThrough)
+        if (pass == Pass.Rings)
+            Rlgl.DisableDepthTest();
+        else
+            Rlgl.EnableDepthTest();
+
+        if (pass is < Pass.Sky or Pass.RingedFigures or Pass.SeeThrough)
         {
             Rlgl.EnableDepthMask();
             Rlgl.EnableBackfaceCulling();

@@ -56,5 +56,20 @@ readonly struct Viewpoint
         return seen.Z > Near - radius && Math.Abs(seen.X) < room.X && Math.Abs(seen.Y) < room.Y;
     }
 
+    /// <summary>Whether any of a box may be in the picture. Wide, flat ground fits a box far better than a ball.</summary>
+    public bool Sees(Vector3 min, Vector3 max, in Matrix4x4 toWorld)
+    {
+        // In clip space, the four sides of the view are where x or y equals w or -w.
+        var columns = Matrix4x4.Transpose(toWorld * ViewProjection);
+        var (centre, half) = (new Vector4((min + max) / 2, 1), (max - min) / 2);
+        foreach (var side in (ReadOnlySpan<Vector4>)[columns.X, -columns.X, columns.Y, -columns.Y])
+        {
+            var plane = columns.W + side;
+            if (Vector4.Dot(plane, centre) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), half) <= 0)
+                return false;
+        }
+        return true;
+    }
+
     public float PixelsPerUnitAt(Vector3 point) => pixelsAtUnitDepth / Math.Max(Vector3.Distance(point, Eye), Near);
 }

@@ -11,7 +11,7 @@ public sealed class WorldRenderer(bool hasHardware) : IDisposable
 {
     static readonly TimeSpan PreparingPerFrame = TimeSpan.FromMilliseconds(12);
 
-    readonly DrawList list = new() { CrowdLimit = hasHardware ? 4000 : 160 };
+    readonly DrawList list = new() { CrowdLimit = hasHardware ? 4000 : 110 };
     readonly Dictionary<Mesh, GpuMesh> meshes = [];
     readonly ShaderProgram[] programs = [.. Enum.GetValues<Pass>().Select(ProgramOf)];
     Vector2 window;
@@ -22,26 +22,30 @@ public sealed class WorldRenderer(bool hasHardware) : IDisposable
     /// <summary>How many figures the last picture had in view.</summary>
     public int FiguresInView => list.FigureCount;
 
-    /// <summary>Begins a frame: the cameras that draw off screen, and then the main camera's view.</summary>
-    /// <param name="shake">How far that view is out of place, in shares of the window's height.</param>
-    public void DrawMain(Runtime runtime, Vector2 shake)
+    /// <summary>Prepares a few of the meshes that are waiting, and serves the cameras that draw off screen.</summary>
+    public void BeginFrame(Runtime runtime)
     {
         (window, DrawCalls) = (runtime.Display.Size, 0);
         var scene = runtime.Game.System<RenderList>();
+        // Preparing waits for the second frame, so as not to hold up the first picture.
+        var budget = scene.IsWatched ? PreparingPerFrame : TimeSpan.Zero;
         scene.IsWatched = true;
         long start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start) < PreparingPerFrame && scene.TakeUnprepared() is { } mesh)
+        while (Stopwatch.GetElapsedTime(start) < budget && scene.TakeUnprepared() is { } mesh)
             Uploaded(mesh);
 
         for (int i = 0; i < scene.Cameras.Count; i++)
             if (scene.Cameras[i] is { Target: { } target } camera)
                 camera.Deliver(Photograph(camera, target));
+    }
 
-        var view = new Rect(Vector2.Zero, runtime.Display.ViewSize);
+    /// <summary>Fills the top of the window with the camera's picture, out of place by so many shares of its height.</summary>
+    public void DrawMain(Camera camera, Vector2 size, Vector2 shake)
+    {
         // A shaken picture is drawn that much larger, so that no edge shows.
-        var (shift, margin) = (shake * window.Y, view.Size / view.Size.Y * shake.Length() * window.Y);
-        if (runtime.Find<Camera>() is { IsLive: true } main)
-            Draw(main, new Rect(shift - margin, view.Size + 2 * margin), view, window, hasSky: true);
+        var margin = size * shake.Length();
+        var box = new Rect(shake * size.Y - margin, size + 2 * margin);
+        Draw(camera, box, new Rect(Vector2.Zero, size), window, hasSky: true);
     }
 
     /// <summary>Draws the camera's picture into a box of window pixels, over what is there and with no sky.</summary>
@@ -63,11 +67,11 @@ public sealed class WorldRenderer(bool hasHardware) : IDisposable
     static ShaderProgram ProgramOf(Pass pass) =>
         pass switch
         {
-            Pass.CloseFigures => new("mesh.vert", "mesh.frag", "FIGURE", "POLISHED"),
+            Pass.CloseFigures or Pass.RingedFigures => new("mesh.vert", "mesh.frag", "FIGURE", "POLISHED"),
             Pass.Figures => new("mesh.vert", "mesh.frag", "FIGURE"),
             Pass.Polished => new("mesh.vert", "mesh.frag", "POLISHED"),
             Pass.Unlit or Pass.Decals => new("mesh.vert", "mesh.frag", "UNLIT"),
-            Pass.GroundMarks or Pass.Particles => new("mesh.vert", "sprite.frag", "SPRITE"),
+            Pass.GroundMarks or Pass.Rings or Pass.Particles => new("mesh.vert", "sprite.frag", "SPRITE"),
             Pass.Sky => new("sky.vert", "sky.frag"),
             _ => new("mesh.vert", "mesh.frag"),
         };

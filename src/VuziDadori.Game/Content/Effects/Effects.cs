@@ -15,7 +15,7 @@ public sealed class Effect(params Burst[] bursts)
 /// <summary>The game's particle effects.</summary>
 public static class Effects
 {
-    public static readonly Color Gold = Color.Hex("#FFD84A");
+    public static readonly Color Gold = Color.Hex("#FFC61A");
 
     static readonly Color[] Festive =
     [

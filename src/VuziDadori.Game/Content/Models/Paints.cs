@@ -13,9 +13,9 @@ static class Paints
     public static readonly Paint White = Paint.Hex("#FFFFFF", glow: 0.35f);
     public static readonly Paint Linen = Paint.Hex("#FFF8EC", glow: 0.15f);
     public static readonly Paint Ivory = Paint.Hex("#FFF0CE", gloss: 0.25f, glow: 0.1f);
-    public static readonly Paint Gold = Paint.Hex("#FFC62E", gloss: 0.9f, glow: 0.15f);
-    public static readonly Paint DeepGold = Paint.Hex("#F29A12", gloss: 0.6f, glow: 0.1f);
-    public static readonly Paint Steel = Paint.Hex("#DDE6F5", gloss: 0.9f);
+    public static readonly Paint Gold = Paint.Hex("#FFC62E", gloss: 0.9f, glow: 0.25f);
+    public static readonly Paint DeepGold = Paint.Hex("#FFA516", gloss: 0.7f, glow: 0.35f);
+    public static readonly Paint Steel = Paint.Hex("#D5E0F2", gloss: 0.9f, glow: 0.3f);
     public static readonly Paint Iron = Paint.Hex("#8C95AD", gloss: 0.7f);
     public static readonly Paint Wood = Paint.Hex("#B9773C");
     public static readonly Paint Leather = Paint.Hex("#74452A");

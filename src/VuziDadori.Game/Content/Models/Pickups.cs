@@ -37,7 +37,7 @@ public static class Pickups
             code => (char)code,
             code => new Mesh(pen =>
                 StrokeFont.Draw(
-                    pen.Sides(10).Scale(0.78f),
+                    pen.Sides(10).Scale(0.84f, 0.76f, 0.84f),
                     (char)code,
                     Gold with
                     {
@@ -68,11 +68,19 @@ public static class Pickups
             .Ring(0.96f, 1, light, light.Lighter(0.8f));
     });
 
+    // A waiting item faces the camera most of the time, so that a letter can be read, and then spins once.
     static readonly MotionSet Motions = new(
         new Motion(
             Waiting,
             2.6f,
-            (node, t) => Pose(node, 0.5f * Ease.Wave(2 * t), Ease.InOut(Ease.InOut(t)), 1, 1 + 0.07f * Ease.Wave(2 * t))
+            (node, t) =>
+                Pose(
+                    node,
+                    0.5f * Ease.Wave(2 * t),
+                    Ease.InOut(Math.Max(2.5f * t - 1.5f, 0)),
+                    1,
+                    1 + 0.07f * Ease.Wave(2 * t)
+                )
         )
         {
             Loops = true,

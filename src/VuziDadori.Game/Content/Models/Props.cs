@@ -10,7 +10,11 @@ public static class Props
     static readonly Paint Ice = Paint.Hex("#63D9FF", gloss: 1, glow: 0.15f);
 
     static readonly Mesh CoinMesh = new(pen =>
-        Medallion(pen, DeepGold, face => face.Extrude(Outline.Symmetric(0, -1.4f, 1, 0, 0, 1.4f), 0.8f, Gold, 0.38f))
+        Medallion(
+            pen,
+            DeepGold,
+            face => face.Extrude(Outline.Symmetric(0, -1.4f, 1, 0, 0, 1.4f), 0.8f, Gold with { Glow = 0.45f }, 0.38f)
+        )
     );
 
     static readonly Mesh KeyMesh = new(pen =>
@@ -37,7 +41,11 @@ public static class Props
         pen.Sides(12).At(0, 0.85f, 0).RoundedBox(1.3f, 0.45f, 0.4f, 0.15f, Gold);
         var disc = pen.At(0, -0.85f, 0).Scale(0.62f);
         disc.Extrude(Outline.Star(16, 2.95f, 2.5f), 0.4f, DeepGold, 0.1f);
-        Medallion(disc, DeepGold, face => face.Extrude(Outline.Star(5, 1.65f, 0.8f), 0.8f, Gold.Lighter(0.3f), 0.36f));
+        Medallion(
+            disc,
+            DeepGold,
+            face => face.Extrude(Outline.Star(5, 1.65f, 0.8f), 0.8f, Gold.Lighter(0.2f) with { Glow = 0.45f }, 0.36f)
+        );
     });
 
     static readonly Mesh SoldierTokenMesh = new(pen =>

@@ -4,8 +4,8 @@ namespace VuziDadori.Game.Content.Models;
 static class StrokeFont
 {
     const int CurveSteps = 5;
-    const float Thickness = 0.62f;
-    const float BorderThickness = 1;
+    const float Thickness = 0.74f;
+    const float BorderThickness = 1.1f;
 
     // A point is two digits, x and y; "~" marks one that the line bends towards, and "," begins a new stroke.
     static readonly Dictionary<char, string> Glyphs = new()

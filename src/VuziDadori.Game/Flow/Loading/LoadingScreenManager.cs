@@ -1,3 +1,4 @@
+using VuziDadori.Game.Content.Models;
 using VuziDadori.Game.Online.Clock;
 
 namespace VuziDadori.Game.Flow.Loading;
@@ -35,6 +36,7 @@ public sealed class LoadingScreenManager : ParentMono
         loadingBar.FillAmount = 0;
         loadingBarHolder.Show();
         gamelogo.Show();
+        Stage.System<RenderList>().Prepare(AllModels.Meshes);
         yield return Wait.Until(() => save.isInitializationDone == SaveLoadGameData.Ready);
 
         if (!save.gameData.firstTimeInitializeGameDone)

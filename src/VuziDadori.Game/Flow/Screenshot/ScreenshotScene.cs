@@ -1,3 +1,4 @@
+using VuziDadori.Game.Content.Arenas.Scenery;
 using VuziDadori.Game.Content.Models;
 using static VuziDadori.Game.Content.Widgets.Kit;
 
@@ -28,6 +29,14 @@ public static class ScreenshotScene
     {
         var (sand, rim, grass) = (Color.Hex("#F7DFAB"), Color.Hex("#E8BF80"), Color.Hex("#93CF62"));
         pen.Sides(64).Disc(42, sand).Ring(42, 44, rim, rim).Ring(44, 900, grass, grass);
+        foreach (var (index, way) in pen.Around(60).Index())
+        {
+            var plot = way.At(0, 0, 58 + 13 * (index * 7 % 5)).Yaw(index * 40);
+            if (index % 3 == 0)
+                Plants.Palm(plot);
+            else
+                Plants.Tree(plot, Hues.Leaf, Hues.YoungLeaf, Color.Hex(Colors[index % Colors.Length]));
+        }
         foreach (var (index, way) in pen.Around(22).Index())
         {
             var hill = way.At(0, 0, 210 + 60 * (index % 3)).Scale(1, 0.22f + 0.05f * (index % 4), 0.7f);
@@ -37,8 +46,8 @@ public static class ScreenshotScene
 
     public static Node Build()
     {
-        var camera = new Node("Camera") { Position = new(0, 15, -43) }.Add(new Camera { IsMain = true });
-        camera.Node.Face(new Vector3(0, -0.2f, 1));
+        var camera = new Node("Camera") { Position = new(0, 17, -41) }.Add(new Camera { IsMain = true });
+        camera.Node.Face(new Vector3(0, -0.3f, 1));
         var tool = camera.Node.Attach(new Node("Screenshot tool").Hidden());
         tool.Add(
             new CaptureScreen
@@ -56,9 +65,7 @@ public static class ScreenshotScene
             Prizes(),
             Finds(),
             new Canvas().With(
-                TextButton("Take screenshot", Palette.Action, 280)
-                    .OnClick(tool.Show)
-                    .Floating(Anchor.BottomRight, -20, -20)
+                TextButton("Take screenshot", Palette.Action, 280).OnClick(tool.Show).Floating(Anchor.TopRight, -20, 20)
             )
         );
     }
@@ -109,10 +116,10 @@ public static class ScreenshotScene
 
     static Node Finds()
     {
-        var row = new Node("Pickups") { Position = new(0, 0, 30) };
-        Node[] finds = [Pickups.Magnet(), .. "VUZI".Select(Pickups.Letter), Pickups.Magnet()];
+        var row = new Node("Pickups") { Position = new(0, 0, 26) };
+        Node[] finds = [.. "VUZI".Select(Pickups.Letter), Pickups.Magnet(), .. "DADORI".Select(Pickups.Letter)];
         foreach (var (index, find) in finds.Index())
-            row.Attach(find).LocalPosition = new((index - 2.5f) * 9, 0, 0);
+            row.Attach(find).LocalPosition = new((index - 5) * 6, 0, 0);
         return row;
     }
 }

@@ -29,6 +29,11 @@ vec3 polished(vec3 colour, vec3 normal, vec3 toEye, vec3 finish)
     shine = sheen * sheen;
 
     vec3 lit = matt(colour, normal, finish.z) + colour * (0.14 * facing - 0.04) * (1.0 - finish.z);
-    lit += finish.y * (0.5 * shine * shine + 0.16 * sheen) * vec3(1.0, 0.96, 0.86);
+    lit += finish.y * (0.42 * shine * shine * mix(colour, vec3(1.0, 0.97, 0.9), 0.6) + 0.2 * sheen * colour);
+#ifdef POLISHED
     return lit + edge * edge * (normal.y * 0.16 + 0.2) * vec3(0.8, 0.92, 1.0);
+#else
+    // On a coarse mesh a bright rim would wash the colour out, while a dark one parts each head from the next.
+    return lit * (1.04 - 0.26 * edge);
+#endif
 }

@@ -15,6 +15,6 @@ void main()
         : shape == Star ? (1.0 - arm.x - arm.y) * 9.0
         : shape == Confetti ? 1.0
         : shape == Ripple ? min((1.0 - reach) * 14.0, (reach - 0.4) * 2.0)
-        : min((1.0 - reach) * 30.0, max((reach - 0.68) * 30.0, 0.4 * reach));
+        : min((1.0 - reach) * 30.0, (reach - 0.66) * 30.0);
     result = vec4(colour.rgb, colour.a * clamp(cover, 0.0, 1.0));
 }

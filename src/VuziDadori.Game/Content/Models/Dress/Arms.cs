@@ -14,7 +14,7 @@ static class Arms
 
     public static void Axe(Tailor t)
     {
-        var top = Shaft(t, -0.5f, 1.55f, Wood).Yaw(-35);
+        var top = Shaft(t, -0.6f, 1.9f, Wood, lean: 8).Yaw(-15).Scale(1.15f);
         var head = Outline.Of(
             -0.15f,
             -0.1f,
@@ -53,13 +53,13 @@ static class Arms
 
     public static void Bow(Tailor t)
     {
-        var bow = t.RightHand.Yaw(40);
+        var bow = t.RightHand.Yaw(65);
         foreach (var limb in (MeshBuilder[])[bow, bow.Scale(1, -0.85f, 1)])
         {
-            t.Curve(limb, Wood, new(0, 0, 0, 0.12f), new(0, 0.9f, -0.12f, 0.11f), new(0, 1.6f, -0.62f, 0.05f));
+            t.Curve(limb, Wood, new(0, 0, 0, 0.12f), new(0, 0.8f, 0.3f, 0.11f), new(0, 1.7f, -0.25f, 0.05f));
             if (!t.IsFar)
-                limb.Sides(3).Rod(new(0, 0, -0.6f), new(0, 1.58f, -0.6f), 0.025f, Linen);
-            Binding(t, limb.At(0, 0.32f, 0), t.IsLeader ? Gold : Green);
+                limb.Sides(3).Rod(new(0, 0, -0.24f), new(0, 1.68f, -0.24f), 0.025f, Linen);
+            Binding(t, limb.At(0, 0.32f, 0.14f), t.IsLeader ? Gold : Green);
         }
     }
 
@@ -162,6 +162,7 @@ static class Arms
         if (t.IsFar)
             return;
         t.Blade(guard, Outline.Rectangle(0.8f, 0.17f), Gold, depth: 0.22f);
+        guard.Rod(default, new(0, -0.68f, 0), 0.08f, Leather);
         Binding(t, guard.At(0, -0.68f, 0), Gold);
     }
 }

@@ -10,8 +10,8 @@ static class Hats
     public static void StrawHat(Tailor t)
     {
         var hat = t.Head.Pitch(-10).At(0, 0.42f, 0).Scale(t.IsLeader ? 1.08f : 0.95f, 1, t.IsLeader ? 1.12f : 1);
-        t.Turn(hat, Straw, 1.75f, 0, 1.38f, 0.24f);
-        t.Turn(hat, Dye, 1.38f, 0.24f, 0.5f, 0.85f);
+        t.Turn(hat, Straw, 1.75f, 0, 1.5f, 0.16f);
+        t.Turn(hat, Dye, 1.5f, 0.16f, 0.5f, 0.85f);
         t.Turn(hat, Straw, 0.5f, 0.85f, 0, 1.25f);
         if (t.IsFar)
             return;
@@ -34,7 +34,7 @@ static class Hats
             rib.Tube(
                 Straw.Darker(0.1f),
                 (new(0, 0, 1.75f), 0.025f),
-                (new(0, 0.24f, 1.38f), 0.025f),
+                (new(0, 0.16f, 1.5f), 0.025f),
                 (new(0, 0.85f, 0.5f), 0.02f),
                 (new(0, 1.25f, 0), 0.02f)
             );
@@ -42,7 +42,7 @@ static class Hats
 
     public static void Hood(Tailor t)
     {
-        var hood = t.Head.Pitch(-96);
+        var hood = t.Head.Sides(t.Pick(7, 14, 32)).Pitch(-96).Scale(t.IsFar ? 1.06f : 1);
         hood.Zone(1.14f, -34, -4, Green).Zone(1.14f, -4, 90, Dye);
         var peak = t.Head.Sides(t.Pick(4, 8, 20));
         t.Curve(
@@ -88,7 +88,7 @@ static class Hats
 
     public static void StarHat(Tailor t)
     {
-        var hat = t.Head.Pitch(-10).At(0, 0.48f, 0).Scale(1, t.IsLeader ? 1.12f : 0.9f, 1.04f);
+        var hat = t.Head.Sides(t.Pick(8, 14, 32)).Pitch(-10).At(0, 0.48f, 0).Scale(1, t.IsLeader ? 1.12f : 0.9f, 1.04f);
         t.Turn(hat, Dye, 1.55f, -0.04f, 0.85f, 0.14f, 0.7f, 0.6f);
         var cone = hat.Sides(t.Pick(5, 10, 28));
         t.Curve(

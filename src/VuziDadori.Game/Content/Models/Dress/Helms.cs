@@ -5,13 +5,13 @@ namespace VuziDadori.Game.Content.Models.Dress;
 /// <summary>Headgear that hugs the head. Its crown stays in the crowd's colour, since a match is seen from above.</summary>
 static class Helms
 {
-    static readonly Paint Enamel = Dye with { Gloss = 0.8f, Dye = 0.9f };
+    static readonly Paint Enamel = Dye with { Gloss = 0.7f };
     static readonly Vector2[] Feather = Outline.Symmetric(0, 0, 0.2f, 0.45f, 0.25f, 0.9f, 0.16f, 1.25f, 0, 1.5f);
     static readonly Vector2[] FeatherTip = Outline.Symmetric(0, 0.8f, 0.24f, 0.98f, 0.17f, 1.26f, 0, 1.53f);
 
     public static void Headband(Tailor t)
     {
-        t.Head.Zone(1.05f, 15, 35, Linen);
+        t.Head.Zone(1.05f, 15, t.IsLeader ? 35 : 32, Linen);
         if (t.IsFar)
             return;
         var knot = t.OnHead(180, 24, 1.05f).Sphere(0.17f, Linen);
@@ -26,7 +26,8 @@ static class Helms
         {
             var quill = t
                 .Head.At(0, 0.15f, 0.1f - 0.05f * Math.Abs(i))
-                .Pitch(-16)
+                .Yaw(i * -9)
+                .Pitch(-4)
                 .Roll(i * 21)
                 .At(0, 0.6f, 0)
                 .Scale(1.15f - 0.09f * Math.Abs(i));
@@ -55,17 +56,25 @@ static class Helms
     public static void CrestedHelm(Tailor t)
     {
         Cap(t, Steel);
-        var crest = t.Head.At(0, 0.1f, 0).Yaw(90);
-        t.Blade(crest, Fan(t.Pick(4, 6, 12), t.IsLeader ? 2.25f : 1.95f, 0.97f), Red, depth: 0.4f);
+        var plume = t.Head.Sides(t.Pick(4, 6, 16)).Scale(0.7f, t.IsLeader ? 1.15f : 1, 1);
+        t.Curve(
+            plume,
+            Red with
+            {
+                Gloss = 0,
+            },
+            new(0, 1.15f, 0.95f, 0),
+            new(0, 1.55f, 0.45f, 0.5f),
+            new(0, 1.5f, -0.55f, 0.52f),
+            new(0, 0.75f, -1.3f, 0.34f),
+            new(0, -0.1f, -1.45f, 0)
+        );
         if (t.IsFar)
-            t.Curve(t.Slim(t.Head), Red, new(0, 1.6f, 0.9f, 0), new(0, 1.85f, -0.2f, 0.32f), new(0, 0.9f, -1.6f, 0));
-        else
-        {
-            t.Blade(crest, Fan(t.Pick(4, 4, 10), 1.22f, 1), Gold, depth: 0.5f);
-            var guard = Outline.Of(-0.4f, 0.35f, 0.4f, 0.35f, 0.3f, -0.2f, -0.35f, -0.55f);
-            foreach (var side in t.Head.BothSides())
-                t.Blade(side.Yaw(78).Pitch(5).At(0, 0, 1.03f), guard, Steel);
-        }
+            return;
+        t.Blade(t.Head.Yaw(90), Fan(t.Pick(4, 4, 10), 1.35f, 1), Gold, depth: 0.24f);
+        var guard = Outline.Of(-0.4f, 0.35f, 0.4f, 0.35f, 0.3f, -0.2f, -0.35f, -0.55f);
+        foreach (var side in t.Head.BothSides())
+            t.Blade(side.Yaw(78).Pitch(5).At(0, 0, 1.03f), guard, Steel);
     }
 
     public static void SkullMask(Tailor t)
@@ -95,11 +104,11 @@ static class Helms
     public static void SunDisc(Tailor t)
     {
         t.Head.Zone(1.05f, 16, 32, Gold);
-        var sun = t.Head.At(0, 0.75f, -0.4f).Pitch(-20).Scale(t.IsLeader ? 1.12f : 0.92f);
-        t.Blade(sun, Outline.Star(t.Pick(8, 10, 12), 1.7f, 1.1f), Gold, depth: 0.16f);
+        var sun = t.Head.At(0, 0.75f, -0.4f).Pitch(-12).Scale(t.IsLeader ? 1.12f : 0.9f);
+        t.Blade(sun, Outline.Star(t.Pick(8, 10, 12), 1.7f, 1.1f), Gold with { Gloss = 0.25f }, depth: 0.16f);
         foreach (var face in (MeshBuilder[])[sun, sun.Yaw(180)])
         {
-            t.Spot(face.At(0, 0, 0.06f), 0.95f, 0.95f, Enamel, 0.1f);
+            t.Spot(face.At(0, 0, 0.06f), 0.95f, 0.95f, Dye, t.IsCloseUp ? 0.16f : 0.05f);
             if (t.IsCloseUp)
                 face.At(0, 0, 0.08f).Pitch(90).Torus(0.97f, 0.07f, DeepGold);
         }
@@ -111,7 +120,12 @@ static class Helms
     {
         var fin = t.Head.Yaw(90);
         float reach = t.IsLeader ? 2.35f : 2;
-        t.Blade(fin, Fan(t.Pick(6, 8, 8), reach, 0.76f), Teal, depth: 0.2f);
+        var outline = Fan(t.Pick(6, 8, 8), reach, 0.8f);
+        // Three blades splay out, so that the crest has a shape from the front as well.
+        t.Blade(fin, outline, Teal, depth: 0.2f);
+        if (!t.IsFar)
+            foreach (var side in t.Head.BothSides())
+                t.Blade(side.Roll(-30).Yaw(90).Scale(0.8f), outline, Teal.Lighter(0.3f), depth: 0.16f);
         var gill = Outline.Of(0, -0.3f, 0.7f, -0.35f, 0.55f, -0.05f, 1, 0.2f, 0.62f, 0.32f, 0.85f, 0.8f, 0, 0.35f);
         foreach (var side in t.Head.BothSides())
             t.Blade(side.At(0.85f, 0.1f, 0).Yaw(22).Pitch(-25), gill, Teal);
@@ -120,7 +134,7 @@ static class Helms
         for (int i = 0; i <= 8; i += 2)
         {
             var tip = FanDirection(i / 8f) * reach * 1.05f;
-            t.Slim(fin).Tube(t.IsLeader ? Gold : Teal.Lighter(0.6f), (default, 0.27f), (new(tip, 0), 0.04f));
+            t.Slim(fin).Tube(t.IsLeader ? Gold : Teal.Lighter(0.6f), (default, 0.2f), (new(tip, 0), 0.04f));
         }
         t.Head.Zone(1.04f, 20, 30, t.IsLeader ? Gold : Teal);
         t.OnHead(0, 26, 1.05f).Sphere(0.16f, White with { Gloss = 1 });

@@ -25,17 +25,17 @@ sealed partial class Tailor
             var eye = OnHead(23 * side, -7, 0.975f).On(Joint.Eyes);
             if (IsFar)
             {
-                Spot(eye, 0.2f, 0.27f, Ink, bulge: 0.02f);
+                Spot(eye.Sides(6), 0.17f, 0.23f, Ink, bulge: 0.02f);
                 continue;
             }
-            Spot(eye.Sides(Pick(8, 8, 20)), 0.235f, 0.28f, White);
-            Spot(eye.At(-0.025f * side, -0.01f, 0.035f), 0.16f, 0.2f, Ink);
+            Spot(eye.Sides(Pick(8, 10, 20)), 0.235f, 0.28f, White);
+            Spot(eye.Sides(Pick(8, 8, 16)).At(-0.025f * side, -0.01f, 0.035f), 0.16f, 0.2f, Ink);
             if (!IsCloseUp)
                 continue;
             Spot(Slim(eye).At(0.05f - 0.025f * side, 0.07f, 0.08f), 0.06f, 0.06f, White with { Glow = 1 }, 0.03f);
             Spot(OnHead(41 * side, -26, 0.985f), 0.16f, 0.1f, Blush, 0.03f);
         }
-        if (!IsCloseUp)
+        if (IsFar)
             return;
         var mouth = Slim(OnHead(0, -29, 0.99f));
         Curve(
@@ -52,12 +52,12 @@ sealed partial class Tailor
     void Trunk()
     {
         // The chin's shade is painted on, as nothing here casts a shadow on itself.
-        var trunk = Body.Sides(Pick(6, 10, 24)).Scale(1, 1, 0.88f);
+        var trunk = Body.Sides(Pick(7, 10, 24)).Scale(1, 1, 0.88f);
         var chest = trunk.Shaded((place, paint) => paint.Darker(Math.Clamp((place.Y - 2.05f) * 0.55f, 0, 0.3f)));
         if (IsFar)
-            Turn(trunk, Dye, 0.62f, 0.9f, 0.76f, 1.7f, 0.4f, 2.6f);
+            Turn(chest, Dye, 0.74f, 0.9f, 0.72f, 1.9f, 0.36f, 2.65f);
         else
-            Turn(chest, Dye, 0, 0.85f, 0.56f, 0.98f, 0.72f, 1.5f, 0.62f, 2.15f, 0.3f, 2.6f);
+            Turn(chest, Dye, 0, 0.85f, 0.56f, 0.98f, 0.72f, 1.5f, 0.62f, 2.15f, 0.3f, 2.68f);
         if (IsFar || role == Role.Neutral)
             return;
 
@@ -78,8 +78,8 @@ sealed partial class Tailor
         var leg = Plump(side).On(legJoint).At(Rig.Hip.X, 0, 0);
         if (IsFar)
         {
-            Curve(arm, Dye, new(Rig.Shoulder, 0.26f), new(Rig.Hand, 0.29f), new(1.3f, 1.28f, 0.25f, 0));
-            Curve(leg, DeepDye, new(0, 1.2f, 0, 0.34f), new(0, 0.15f, 0.05f, 0.32f), new(0, 0, 0.1f, 0));
+            Curve(arm.Sides(5), Dye, new(Rig.Shoulder, 0.25f), new(Rig.Hand, 0.27f), new(1.3f, 1.28f, 0.25f, 0));
+            Curve(leg.Sides(5), DeepDye, new(0, 1.2f, 0, 0.33f), new(0, 0.15f, 0.05f, 0.32f), new(0, 0, 0.1f, 0));
             return;
         }
 
@@ -94,7 +94,7 @@ sealed partial class Tailor
         Curve(leg, role == Role.Neutral ? Dye : DeepDye, new(0, 1.2f, 0, 0.3f), new(0, 0.2f, 0, 0.23f));
         var foot = leg.At(0.02f, 0.02f, 0.1f).Yaw(10).Scale(0.31f, 0.4f, 0.45f);
         foot.Dome(1, role == Role.Neutral ? DeepDye with { Color = Color.Hex("#D9CFC8") } : Leather);
-        foot.Pitch(180).Disc(1, Leather.Darker(0.3f));
+        foot.Pitch(180).Disc(1, role == Role.Neutral ? DeepDye : Leather.Darker(0.3f));
     }
 
     void Cape()
@@ -116,9 +116,9 @@ sealed partial class Tailor
                     float turn = (2f * column / columns - 1) * 1.25f;
                     var (x, back) = MathF.SinCos(turn);
                     var (slope, fold) = IsCloseUp ? MathF.SinCos(turn * 8) : default;
-                    float radius = 0.5f + 0.75f * MathF.Sqrt(drop) + 0.06f * fold * drop;
+                    float radius = 0.5f + 0.9f * MathF.Sqrt(drop) + 0.06f * fold * drop;
                     var normal = new Vector3(x + 0.4f * slope * drop, 0.4f, -back) * facing;
-                    return new Vertex(new(x * radius, 2.48f - 2 * drop, -0.12f - back * radius * 0.8f), normal, paint);
+                    return new Vertex(new(x * radius, 2.48f - 2 * drop, -0.12f - back * radius * 0.72f), normal, paint);
                 }
             );
     }

@@ -14,6 +14,9 @@ sealed partial class Tailor
     const float Height = 4.4f;
     const float HeadHeight = 3.4f;
 
+    // Smaller heads leave gaps in a crowd, and make its leader the grander.
+    const float FollowerHead = 0.88f;
+
     // Faces tip up a little, towards a camera that is nearly always above them.
     const float ChinUp = 5;
 
@@ -32,8 +35,12 @@ sealed partial class Tailor
     Tailor(MeshBuilder pen, Role role, Detail detail)
     {
         (this.role, this.detail) = (role, detail);
-        Body = pen.Sides(Pick(8, 12, 32));
-        Head = Body.On(Joint.Head).At(0, HeadHeight, 0).Scale(1.06f, 1, 1).Pitch(-ChinUp);
+        Body = pen.Sides(Pick(10, 14, 32));
+        Head = Body.On(Joint.Head)
+            .At(0, HeadHeight, 0)
+            .Scale(1.05f, 1, 1)
+            .Scale(IsLeader ? 1 : FollowerHead)
+            .Pitch(-ChinUp);
         RightHand = Slim(Body).On(Joint.RightHand).At(Rig.Hand).Roll(-9).Pitch(7);
         LeftHand = Slim(Body).On(Joint.LeftHand).Scale(-1, 1, 1).At(Rig.Hand);
     }
@@ -50,7 +57,7 @@ sealed partial class Tailor
 
     public bool IsLeader => role == Role.Leader;
 
-    /// <summary>A far figure has some 230 triangles in all, so it goes without trimmings.</summary>
+    /// <summary>A far figure has some 250 triangles in all, so it goes without trimmings.</summary>
     public bool IsFar => detail == Detail.Far;
 
     public bool IsCloseUp => detail == Detail.CloseUp;
