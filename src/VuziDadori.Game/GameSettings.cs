@@ -6,6 +6,8 @@ namespace VuziDadori.Game;
 /// <summary>The build settings: what differs from one release of the game to another.</summary>
 public sealed record GameSettings
 {
+    /// <summary>The address of the game's server. With none, the program runs its own.</summary>
+    public string Server { get; init; } = "";
     public SaveSettings Save { get; init; } = new();
     public LinkSettings Links { get; init; } = new();
     public AdvertSettings Adverts { get; init; } = new();

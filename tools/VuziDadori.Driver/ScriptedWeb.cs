@@ -12,6 +12,9 @@ public sealed class ScriptedWeb(IWebClient server, TimeProvider clock) : IWebCli
 
     readonly List<(string? Name, TimeSpan After, WebReply? Reply)> faults = [];
 
+    // A timer that nothing holds is collected, and then never fires.
+    readonly List<ITimer> timers = [];
+
     public List<WebRequest> Sent { get; } = [];
 
     public int Count(string name) => Sent.Count(request => request.Name == name);
@@ -41,7 +44,7 @@ public sealed class ScriptedWeb(IWebClient server, TimeProvider clock) : IWebCli
         );
         var reply = scripted ?? server.Send(request).Result;
         var arrival = new TaskCompletionSource<WebReply>();
-        clock.CreateTimer(_ => arrival.SetResult(reply), null, after, Timeout.InfiniteTimeSpan);
+        timers.Add(clock.CreateTimer(_ => arrival.SetResult(reply), null, after, Timeout.InfiniteTimeSpan));
         return arrival.Task;
     }
 }

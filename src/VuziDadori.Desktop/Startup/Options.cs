@@ -53,7 +53,7 @@ sealed record Options
             options = option switch
             {
                 "--data-dir" => options with { DataDirectory = ValueOf(option) },
-                "--server" => options with { Server = ParseServer(ValueOf(option)) },
+                "--server" => options with { Server = ParseServer(ValueOf(option), option) },
                 "--offline" => options with { IsOffline = true },
                 "--seed" => options with { Seed = ParseSeed(ValueOf(option)) },
                 "--scene" => options with { Scene = ParseScene(ValueOf(option)) },
@@ -71,14 +71,15 @@ sealed record Options
                 : throw StartupException.Misuse($"{option} needs a value.");
     }
 
-    static Uri ParseServer(string text)
+    /// <param name="source">Where the address came from, for the refusal.</param>
+    public static Uri ParseServer(string text, string source)
     {
         if (!Uri.TryCreate(text, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
-            throw StartupException.Misuse($"--server needs an address like https://example.org, not '{text}'.");
+            throw StartupException.Misuse($"{source} needs an address like https://example.org, not '{text}'.");
         // Requests carry the player's id, which is their only credential.
         return address.Scheme == "https" || address.IsLoopback
             ? address
-            : throw StartupException.Misuse("--server needs an https address unless the server is on this machine.");
+            : throw StartupException.Misuse($"{source} needs an https address unless the server is on this machine.");
     }
 
     static int ParseSeed(string text) =>

@@ -67,7 +67,7 @@ sealed class OnlineChapter : Chapter
         game.Server.Events = [.. EventSettings.Defaults, Cup];
         game.WithProfile(record =>
         {
-            (record.playername, record.LDLocalScore) = (Player, 142);
+            (record.playername, record.LDLocalScore, record.removeAds) = (Player, 142, true);
             foreach (var (index, rival) in record.offLinePlayerSavedDatas.Index())
                 rival.points = index * 37 % 160;
         });

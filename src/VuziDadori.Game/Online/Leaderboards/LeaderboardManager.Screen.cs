@@ -1,3 +1,4 @@
+using VuziDadori.Game.Monetisation.Adverts;
 using VuziDadori.Game.Online.Protocol;
 
 namespace VuziDadori.Game.Online.Leaderboards;
@@ -53,7 +54,11 @@ public sealed partial class LeaderboardManager
         localBoard.Clear();
     }
 
-    void ShowLocalLeaderboard() => localBoard.Show(Random);
+    void ShowLocalLeaderboard()
+    {
+        localBoard.Show(Random);
+        Ads_Manager.Instance.ShowInterstitialAd();
+    }
 
     void DownloadWorldBoard()
     {

@@ -124,8 +124,8 @@ public sealed partial class LeaderboardManager : TierBoardManager
         if (hasEnded)
         {
             Log.Info("Week has ended.....");
+            WorldScore.Instance.StartNewWeek(worldEvent.endDate);
             worldEvent.endDate = NextEndDate(worldEvent.endDate, Now);
-            WorldScore.Instance.StartNewWeek();
             ShowStanding(new Standing(Save.LDScore, 0, ""));
             AskForResult(newEnd: worldEvent.endDate);
         }

@@ -1,4 +1,5 @@
 using VuziDadori.Game.Flow;
+using VuziDadori.Game.Monetisation.Adverts;
 using VuziDadori.Game.Online.Protocol;
 using VuziDadori.Platform.Web;
 
@@ -34,10 +35,13 @@ public abstract class TierBoardManager : ParentMono
         IEnumerator<Wait> Download()
         {
             yield return this.Ask(request, out var reply);
-            if (reply.Succeeded)
-                board.Show(reply.ReadRows(Replies.BoardRow), Save.playerId);
-            else
+            if (!reply.Succeeded)
+            {
                 close();
+                yield break;
+            }
+            board.Show(reply.ReadRows(Replies.BoardRow), Save.playerId);
+            Ads_Manager.Instance.ShowInterstitialAd();
         }
     }
 

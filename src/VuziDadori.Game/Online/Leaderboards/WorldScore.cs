@@ -17,7 +17,8 @@ public sealed class WorldScore : ParentMono
 
     /// <summary>The part of the score that the server has given or been sent. The rest is stars won since.</summary>
     int counted;
-    DateTime countedUntil;
+    DateTime fetchedAt,
+        countedUntil;
     bool isFetchDue,
         isPostDue;
     Routine? exchange;
@@ -56,9 +57,11 @@ public sealed class WorldScore : ParentMono
         Begin();
     }
 
-    /// <summary>Drops last week's total. Stars still waiting to be sent count in the new week.</summary>
-    public void StartNewWeek()
+    /// <summary>Drops the total if it is last week's. Stars still waiting to be sent count in the new week.</summary>
+    public void StartNewWeek(DateTime lastWeeksEnd)
     {
+        if (fetchedAt >= lastWeeksEnd)
+            return;
         Save.LDScore = isPostDue ? Save.LDScore - counted : 0;
         (counted, countedUntil) = (0, default);
     }
@@ -107,7 +110,7 @@ public sealed class WorldScore : ParentMono
         Log.Info($"Player's Leaderboard Score = {reply}");
         int wonSince = Save.LDScore - counted;
         counted = IsCountedThisWeek ? Math.Max(counted, standing.Score) : standing.Score;
-        countedUntil = week;
+        (fetchedAt, countedUntil) = (askedAt, week);
         Save.LDScore = int.CreateSaturating((long)counted + wonSince);
         (isFetchDue, isPostDue) = (false, Save.LDScore > standing.Score);
         Received?.Invoke(standing with { Score = Save.LDScore });

@@ -1,0 +1,126 @@
+using VuziDadori.Game.Online.Clock;
+using static VuziDadori.Tests.Game.Online.OnlinePlay;
+
+namespace VuziDadori.Tests.Game.Online;
+
+public sealed class ServerClockTests
+{
+    static readonly DateTime Midnight = new(2027, 3, 11);
+
+    [Theory]
+    [InlineData(27 * 3600, "3h: 0m", "1d 3h left")]
+    [InlineData(3 * 3600 - 1, "2h: 59m", "2h 59m left")]
+    [InlineData(3599, "59m: 59s", "59m 59s left")]
+    public void A_countdown_shows_its_two_largest_units_and_stands_still_in_its_last_minute(
+        int seconds,
+        string brief,
+        string timeLeft
+    )
+    {
+        Check(Countdown.Brief, brief, "1m: 0s");
+        Check(Countdown.TimeLeft, timeLeft, "1m 0s left");
+
+        void Check(Func<TimeSpan, string> wording, string first, string last)
+        {
+            var (countdown, label) = (new Countdown(wording), new Label());
+            countdown.ShowOn(label);
+            countdown.Start(Midnight, Midnight.AddSeconds(-seconds));
+            Assert.Equal(first, label.PlainText);
+            Assert.Equal([0], Enumerable.Range(-90, 100).Where(second => countdown.Tick(Midnight.AddSeconds(second))));
+            Assert.Equal(last, label.PlainText);
+        }
+    }
+
+    [Fact]
+    public void Now_is_the_servers_through_a_match_a_pause_and_a_change_of_the_devices_date()
+    {
+        using var game = Player().LaunchToMenu();
+        game.Web.Drop();
+        game.Device.DateError = TimeSpan.FromDays(400);
+        game.StartMatch().Wait(5).Runtime.Pause();
+        game.Clock.Advance(TimeSpan.FromHours(5));
+        game.Runtime.Resume();
+
+        Assert.Equal(game.Clock.GetUtcNow().DateTime, game.Wait(1).Time.DateCurrent, TimeSpan.FromSeconds(1.5));
+        Assert.Equal(game.Restart().Device.LocalNow, game.Time.DateCurrent);
+        Assert.Equal("2027-3-10 0:0:0", game.Record.pastDate);
+    }
+
+    [Theory]
+    [InlineData("menu")]
+    [InlineData("match")]
+    [InlineData("closed")]
+    public void A_midnight_resets_the_day_exactly_once(string where)
+    {
+        int resets = 0;
+        using var game = Player();
+        Launch();
+        if (where == "match")
+        {
+            game.StartMatch().SkipTo(Midnight.AddSeconds(5)).Wait(1);
+            Assert.Equal(0, resets);
+            game.BeKilledBy(game.Crowds.AIPlayers[0]).ContinueToMenu();
+        }
+        else if (where == "menu")
+            game.SkipTo(Midnight.AddSeconds(-2)).Wait(4);
+        else
+        {
+            game.Quit().SkipTo(Midnight.AddHours(1));
+            Launch();
+        }
+        Assert.Equal(1, resets);
+
+        game.Refetch().Quit();
+        Launch();
+        Assert.Equal((1, "2027-3-11 0:0:0"), (resets, game.Record.pastDate));
+
+        game.SkipTo(Midnight.AddDays(1).AddSeconds(2)).Wait(1).SkipTo(Midnight.AddDays(2).AddSeconds(2)).Wait(1);
+        Assert.Equal(3, resets);
+
+        void Launch()
+        {
+            game.Launch().Time.DayChanged += () => resets++;
+            game.UntilMenu();
+        }
+    }
+
+    [Fact]
+    public void The_cooldowns_outlast_a_months_end_and_a_restart_and_each_ends_at_its_own_time()
+    {
+        var april = new DateTime(2027, 4, 1);
+        using var game = Player().SkipTo(april.AddHours(-1)).LaunchToMenu().SkipTo(april.AddMinutes(30));
+        game.Time.ActiviteWordHuntCoolDownTime_OnClaimBtn();
+        game.Time.ActiviteLuckyChestCoolDownTimer();
+        Assert.StartsWith("2027-4-1 0:", game.StoredRecord.whCoolDownDateSpan);
+
+        var label = new Label();
+        game.SkipTo(april.AddHours(1.5)).Restart().Time.LuckyChestCooldown.Countdown.ShowOn(label);
+        Assert.Equal((true, true), Flags());
+        Assert.Equal("1h: 59m", label.Text);
+        game.SkipTo(april.AddHours(2.51));
+        Assert.Equal((false, true), Flags());
+        game.Quit().SkipTo(april.AddHours(3.5)).LaunchToMenu();
+        Assert.Equal((false, false), Flags());
+
+        (bool, bool) Flags() => (game.Wait(0.1f).Record.isWordHuntOnCoolDown, game.Record.isLuckyChestOnCoolDown);
+    }
+
+    [Theory]
+    [InlineData("2027-2-31 9:0:0", null)]
+    [InlineData("9999-12-31 23:59:59", 180)]
+    public void An_unreadable_stamp_has_expired_and_one_from_the_future_waits_no_longer_than_usual(
+        string stamp,
+        int? minutesLeft
+    )
+    {
+        using var game = Player().LaunchToMenu();
+        (game.Record.luckyChestCoolDownDateSpan, game.Record.isLuckyChestOnCoolDown) = (stamp, true);
+        game.Time.CheckForLuckyChestCoolDownTimeRemaining();
+
+        Assert.Equal(minutesLeft is not null, game.Record.isLuckyChestOnCoolDown);
+        Assert.Equal(
+            minutesLeft,
+            (game.Time.LuckyChestCooldown.Countdown.EndsAt - game.Time.DateCurrent)?.TotalMinutes
+        );
+    }
+}

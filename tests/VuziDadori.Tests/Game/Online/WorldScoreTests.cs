@@ -1,0 +1,99 @@
+using VuziDadori.Game.Online.Leaderboards;
+using VuziDadori.Game.Online.Protocol;
+using static VuziDadori.Tests.Game.Online.OnlinePlay;
+
+namespace VuziDadori.Tests.Game.Online;
+
+public sealed class WorldScoreTests
+{
+    [Fact]
+    public void A_matchs_stars_reach_the_server_and_the_header()
+    {
+        using var game = Player().LaunchToMenu().Win(300).Restart().PlayMatch(minutes: 0);
+        int total = 300 + game.Record.starReward;
+
+        Assert.True(total > 300 && game.Shows($"x{total}"));
+        Assert.Equal(total, game.ScoreOnServer);
+    }
+
+    [Theory]
+    [InlineData("GetTime")]
+    [InlineData("Events")]
+    [InlineData("GetScoreAndPosition")]
+    public void Stars_won_before_the_total_is_known_are_added_to_it_once(string failedAtStart)
+    {
+        using var game = Player().LaunchToMenu().Win(300);
+        game.Web.Drop(failedAtStart);
+        game.Restart().Win(20).Wait(6).Web.Mend();
+
+        Assert.Equal(325, game.Win(5).ScoreOnServer);
+        Assert.Equal((325, 325), (game.Refetch().Save.LDScore, game.ScoreOnServer));
+    }
+
+    [Theory]
+    [InlineData(-5)]
+    [InlineData(60)]
+    public void Last_weeks_total_is_never_carried_over(int secondsPastTheEnd)
+    {
+        using var game = Player().LaunchToMenu().Win(300);
+        game.SkipTo(WeekEnd.AddSeconds(secondsPastTheEnd)).Win(20).Wait(8);
+
+        Assert.Equal((20, 20), (game.Save.LDScore, game.ScoreOnServer));
+    }
+
+    [Fact]
+    public void A_stale_reply_does_not_lower_the_total_and_a_lost_one_is_made_good()
+    {
+        using var game = Player().LaunchToMenu().Win(300);
+        game.Web.Delay("GetScoreAndPosition", 4);
+        game.Refetch().Win(20).Wait(5).Web.Mend();
+        Assert.Equal((320, 320), (game.Save.LDScore, game.ScoreOnServer));
+
+        game.Web.Drop("Update");
+        game.Win(10).Web.Mend();
+        Assert.Equal((330, 330), (game.Refetch().Save.LDScore, game.ScoreOnServer));
+    }
+
+    [Theory]
+    [InlineData(0, 7)]
+    [InlineData(6, 7)]
+    [InlineData(6.5, 14)]
+    [InlineData(30, 35)]
+    public void A_week_rolls_to_an_end_at_least_a_day_away(double daysPast, int daysOn) =>
+        Assert.Equal(WeekEnd.AddDays(daysOn), LeaderboardManager.NextEndDate(WeekEnd, WeekEnd.AddDays(daysPast)));
+
+    [Fact]
+    public void The_countdowns_zero_rolls_the_week_once_and_the_result_keeps_last_weeks_points()
+    {
+        using var game = Player().LaunchToMenu().Win(612);
+        game.Record.LDLocalScore = 612;
+        game.SkipTo(WeekEnd.AddSeconds(-1)).Until(() => game.Boards.notification.Active);
+        Assert.Equal((0, 0), (game.Save.LDScore, game.Record.LDLocalScore));
+        Assert.Contains(("newEventDate", "2027-3-22 0:0:0"), game.Web.Sent.Single(it => it.Name == "Reset").Form!);
+
+        game.Record.LDLocalScore = 20;
+        game.Win(20).Refetch().Open("Ranking").Tap("Claim");
+        Assert.True(game.Shows("GOLD") && game.Shows("612 POINTS"));
+        Assert.Equal((20, 20), (game.Save.LDScore, game.Record.LDLocalScore));
+    }
+
+    [Fact]
+    public void A_name_is_applied_only_once_the_board_has_taken_it()
+    {
+        using var game = Player().LaunchToMenu().Win(300);
+        Rename("Bad|name").Tap("Try again");
+        Assert.Equal("Ada", game.Record.playername);
+
+        Assert.True(Rename("Zoë").Shows("Zoë"));
+        Assert.Equal("Zoë", game.StoredRecord.playername);
+        Assert.Contains("|Zoë|", game.Server.Ask(Requests.World.Show(game.Save.playerId)));
+
+        TestGame Rename(string name)
+        {
+            game.Hub.processingDataScreen.Show();
+            game.Boards.ChangeNameInWorldLeaderboard(name);
+            game.Events.ChangePlayerName(name);
+            return game.Until(() => !game.Shows(Processing));
+        }
+    }
+}
