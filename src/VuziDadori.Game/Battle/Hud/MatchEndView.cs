@@ -36,7 +36,7 @@ public static class MatchEndView
             .With(
                 TimeOutTitle().As(out var title),
                 ExtendButton(out var seconds).At(Anchor.Centre, y: 80).As(out var extend),
-                Heading("", 140).At(Anchor.Centre, y: 90).Animated(Motions.Counter).As(out var countDown),
+                Heading("", 170).At(Anchor.Centre, y: -150).Animated(Motions.Counter).As(out var countDown),
                 Board(out var rows).At(Anchor.Top, -(SideWidth + Gutter) / 2, BoardTop).As(out var board),
                 Column(
                         18,

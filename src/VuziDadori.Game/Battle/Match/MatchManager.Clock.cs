@@ -38,6 +38,7 @@ public abstract partial class MatchManager
     {
         hasExtendTimeBeenUsed = true;
         end.extendTimeBtn.Hide();
+        end.TimeOutTextObject.Hide();
         end.extendTimeCountDownText.Show();
         for (int count = ExtensionCountFrom; count >= 0; count--)
         {
@@ -46,7 +47,6 @@ public abstract partial class MatchManager
             yield return Wait.Seconds(1);
         }
         end.endpanel.Hide();
-        end.TimeOutTextObject.Hide();
         end.extendTimeCountDownText.Hide();
         Resume(amountOfTime);
     }

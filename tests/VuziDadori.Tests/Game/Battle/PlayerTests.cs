@@ -55,6 +55,21 @@ public sealed class PlayerTests
     }
 
     [Fact]
+    public void A_leader_chosen_on_the_stage_takes_the_old_ones_place_with_pawns_and_plays()
+    {
+        using var game = TestGame.AtMenu();
+        var (varns, old) = (game.Instance<VarnsManager>(), game.Player);
+
+        varns.SetupPlayerOnOpenMenu();
+        game.Wait(0.1f).Record.selectedVarn = 2;
+        varns.AssignSelectedPlayer(hasSoldiers: true);
+
+        Assert.True(old.IsGone);
+        Assert.Equal((old.Node.Position, Layer.World), (game.Player.Node.Position, game.Player.Node.Layer));
+        Assert.Equal(2, game.StartMatch().Player.soldiersHolder.Take(2).Count(it => it.figure.Model != old.pawnModel));
+    }
+
+    [Fact]
     public void A_recruited_figure_is_back_at_a_spawn_point_by_the_end_of_the_frame()
     {
         using var game = TestGame.AtMenu().StartMatch();
