@@ -18,11 +18,21 @@ public sealed partial class Agent
     /// <summary>Strangers deflect an agent by at most this share of its stride, so they never hold it up for good.</summary>
     const float StrangerPush = 0.45f;
 
-    /// <summary>The dead band: with its goal at rest, a follower ignores any drift slower than this.</summary>
-    const float RestSpeed = 1.2f;
+    // The dead band. With its goal at rest a follower ignores slower drift: little at first, more as it calms.
+    const float RestSpeed = 1.2f,
+        RootedSpeed = 16;
 
-    const float SettlingSeconds = 0.6f;
-    const float RousingSeconds = 0.15f;
+    /// <summary>Anything slower is shuffling on the spot, not going anywhere.</summary>
+    const float ShuffleSpeed = 2.4f;
+
+    // How long calm takes to come: longer round a corner, since a jam in a narrow place soon clears.
+    const float SettlingSeconds = 1.2f,
+        QueueingSeconds = 4,
+        RousingSeconds = 0.15f;
+
+    /// <summary>The calm at which a follower no longer presses towards its goal.</summary>
+    const float Settled = 0.5f;
+
     const float Smoothing = 10;
     const float TurnRate = 12;
 
@@ -30,8 +40,8 @@ public sealed partial class Agent
     Vector2 lastGoal;
     Vector2 goalVelocity;
 
-    /// <summary>Fades to 0 once the whole crowd has gathered round a goal at rest; a large one would never settle.</summary>
-    float urge;
+    /// <summary>Rises to 1 once the whole crowd is held up round a goal at rest. Without it none would settle.</summary>
+    float calm;
 
     internal Vector2 Position => here.Position;
 
@@ -88,27 +98,26 @@ public sealed partial class Agent
 
     Vector2 Follow(Vector2 heading, float pace, in Press press, bool isCrowdGathering, float seconds)
     {
-        IsMakingHeadway = Vector2.Dot(velocity, heading) > 2 * RestSpeed;
         bool isGoalAtRest = goalVelocity.LengthSquared() < RestSpeed * RestSpeed;
-        if (!isGoalAtRest || press.Ahead == 0)
-            urge = MathF.Min(1, urge + seconds / RousingSeconds);
-        else if (!isCrowdGathering)
-            urge = MathF.Max(0, urge - seconds / SettlingSeconds);
+        IsMakingHeadway = Vector2.Dot(velocity, heading) > MathF.Max(ShuffleSpeed, Speed / 3);
+        if (!isGoalAtRest || (press.Ahead == 0 && pace > 0))
+            calm = MathF.Max(0, calm - seconds / RousingSeconds);
+        else if (velocity.LengthSquared() < ShuffleSpeed * ShuffleSpeed && !isCrowdGathering)
+            calm = MathF.Min(1, calm + seconds / (route.IsStraight ? SettlingSeconds : QueueingSeconds));
 
         float freedom = MathF.Max(route.IsStraight ? 0 : CornerPace, 1 - press.Ahead / FullBlock);
-        var wish = heading * (pace * freedom * urge);
+        var wish = heading * (pace * freedom * MathF.Max(0, 1 - calm / Settled));
         if (route.IsStraight)
             wish += goalVelocity * Escort;
         wish = wish.NoLongerThan(Speed) + press.FromComrades * Stiffness;
-        // The band widens as the urge fades, which stops the last slow creep of a crowd that is easing apart.
-        return isGoalAtRest ? wish - wish.NoLongerThan(RestSpeed * (3 - 2 * urge)) : wish;
+        return isGoalAtRest ? wish - wish.NoLongerThan(float.Lerp(RestSpeed, RootedSpeed, calm * calm)) : wish;
     }
 
     // Works on the quaternion's two live components directly: thousands of arctangents a frame would show.
     Quaternion Turned(Quaternion rotation, float seconds)
     {
         float speed = velocity.Length();
-        if (speed <= MathF.Min(2 * RestSpeed, Speed / 2) || Speed == 0)
+        if (speed <= MathF.Min(ShuffleSpeed, Speed / 2) || Speed == 0)
             return rotation;
         var (y, w) = (rotation.Y, rotation.W);
         var forward = new Vector2(2 * y * w, w * w - y * y);

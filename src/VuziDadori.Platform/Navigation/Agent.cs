@@ -62,7 +62,7 @@ public sealed partial class Agent : Behaviour, IRosterMember
     {
         system ??= Stage.System<AgentSystem>();
         system.Add(this);
-        (here, velocity, urge) = (FloorPoint.Nowhere, default, 1);
+        (here, velocity, calm) = (FloorPoint.Nowhere, default, 0);
     }
 
     protected internal override void OnDisable()

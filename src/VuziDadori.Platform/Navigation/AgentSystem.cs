@@ -6,7 +6,7 @@ namespace VuziDadori.Platform.Navigation;
 public sealed class AgentSystem : StageSystem
 {
     /// <summary>Agents stand apart by this share of the sum of their radii: a crowd stands shoulder to shoulder.</summary>
-    public const float Packing = 0.65f;
+    public const float Packing = 0.72f;
 
     /// <summary>A longer frame is divided, or pushes would overshoot and crowds would shiver on a slow machine.</summary>
     const float LongestStep = 1 / 45f;

@@ -6,8 +6,6 @@ namespace VuziDadori.Game.Content.Arenas;
 /// <summary>An arena as plain data, in (x, z): its floor, what stands on it, and the points that the rules draw from.</summary>
 public sealed class ArenaPlan
 {
-    const float Reach = 120;
-
     /// <summary>How far the middle of a figure keeps from every wall.</summary>
     const float BodyRadius = 1;
 
@@ -50,10 +48,11 @@ public sealed class ArenaPlan
     Vector2[] Spread(float spacing, float clearance)
     {
         const float GoldenTurn = 0.381966f;
+        float reach = Floor.Max(corner => corner.Length());
         return
         [
             .. Enumerable
-                .Range(1, (int)(MathF.PI * Reach * Reach / (spacing * spacing)))
+                .Range(1, (int)(MathF.PI * reach * reach / (spacing * spacing)))
                 .Select(i => Convex.Towards(i * GoldenTurn) * spacing * MathF.Sqrt(i / MathF.PI))
                 .Where(point => Clearance(point) >= clearance),
         ];

@@ -7,13 +7,14 @@ namespace VuziDadori.Game.Content.Arenas;
 public static class Arenas
 {
     /// <summary>The home of the menu and the main match: a square with a well, four roads, and huts between them.</summary>
+    /// <remarks>Its size sets the pace: the same neutral figures on half the ground grow crowds twice as fast.</remarks>
     public static ArenaPlan Village { get; } =
         new()
         {
             Name = "Village",
             Sky = Sky.Day with { HazeStart = 190, HazeEnd = 700 },
             Landscape = new VillageLandscape(),
-            Floor = Convex.Hull([.. Mirrored(100, 76), .. Mirrored(76, 100)]),
+            Floor = Convex.Hull([.. Mirrored(140, 106), .. Mirrored(106, 140)]),
             Plots =
             [
                 new(new Piece(Well, 0, 0, 3.8f)),
@@ -38,35 +39,48 @@ public static class Arenas
                 new(new Piece(Totem, 64, 68, 2.4f, 15)),
                 new(new Piece(Totem, -65, -62, 2.4f)),
                 new(new Piece(Totem, 65, -62, 2.4f)),
+                new(new(Hut, -31, 113, 7, -15), new(Palm, -39.5f, 108, 1.8f)),
+                new(new(Stall, 29, 109, 4.2f, 10), new(Tree, 35, 115, 2.1f), new(Crates, 36.5f, 108, 2.2f, 25)),
+                new(new(Stall, -110, 35, 4.2f, -12), new(Tree, -116, 41, 2.1f)),
+                new(new(Hut, 114, 37, 6.6f, 25), new(Crates, 107, 31.5f, 2.2f, -15)),
+                new(new(Hut, -114, -33, 7, -20), new(Palm, -106.5f, -28, 1.8f)),
+                new(new(Stall, 111, -35, 4.2f, 8), new(Palm, 116, -29.5f, 1.8f)),
+                new(new(Tree, -33, -109, 2.2f), new(Crates, -29, -113, 2.3f, 40)),
+                new(new(Hut, 32, -113, 6.6f, 15), new(Tree, 39, -107, 1.9f)),
+                new(new(Hut, -100, 102, 7.2f, -35), new(Crates, -92, 97, 2.2f, 10)),
+                new(new(Hut, 100, 102, 6.8f, 35), new(Palm, 92.5f, 106, 1.8f)),
+                new(new(Hut, -100, -100, 6.6f, -25), new(Tree, -105, -92.5f, 2)),
+                new(new(Stall, 99, -101, 4.2f, 20), new(Tree, 103, -95, 2.2f)),
             ],
             LeaderSpawns =
             [
-                new(-32, 7),
-                new(32, 7),
-                new(-68, 6),
-                new(68, 7),
+                new(-50, 6),
+                new(50, 6),
+                new(-112, 7),
+                new(112, 7),
                 new(8, -20),
-                new(0, 44),
-                new(-80, -47),
-                new(80, -47),
-                new(-48, -72),
-                new(48, -72),
-                new(0, -58),
-                new(-52, 50),
-                new(53, 50),
-                new(-86, 50),
-                new(87, 50),
-                new(0, 79),
+                new(0, 58),
+                new(-92, -52),
+                new(92, -52),
+                new(-64, -106),
+                new(64, -106),
+                new(0, -90),
+                new(-66, 120),
+                new(66, 120),
+                new(-118, 77),
+                new(118, 77),
+                new(0, 120),
             ],
             MagnetSpawns =
             [
-                new(0, 22),
-                new(0, -40),
-                new(-50, 0),
-                new(50, 0),
-                .. Mirrored(48, 84),
-                new(-50, -48),
-                new(50, -50),
+                new(0, 26),
+                new(0, -52),
+                new(-88, 0),
+                new(88, 0),
+                new(0, 91),
+                .. Mirrored(50, 91),
+                new(-91, 52),
+                new(91, 52),
             ],
         };
 

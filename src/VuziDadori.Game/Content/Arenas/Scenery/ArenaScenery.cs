@@ -9,7 +9,7 @@ sealed class ArenaScenery
     const float ShadowHeight = 0.06f;
 
     // The merged scenery is cut along these lines, in x and in z, into chunks that a camera can skip.
-    static readonly float[] Cuts = [-110, -38, 38, 110];
+    static readonly float[] Cuts = [-150, -75, 0, 75, 150];
 
     // How far a shadow falls for each unit of height: short, so that it leaves the lanes bright.
     static readonly Vector2 ShadowSlant = Sky.ToSun.OnGround() * -0.6f;
