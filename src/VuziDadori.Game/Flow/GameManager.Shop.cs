@@ -27,5 +27,7 @@ public sealed partial class GameManager
         AudioManager.Instance.CloseBtnSound();
         shopManagerScript.ClearUp();
         shopScreen.Hide();
+        if (varnScreen.Active)
+            varnsMenuManagerScript.ShowOffer();
     }
 }

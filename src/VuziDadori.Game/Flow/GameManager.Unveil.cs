@@ -7,6 +7,7 @@ public sealed partial class GameManager
     public required Element unveilScreen;
     public required Camera varnViewCam;
     public required Vector3 varnViewCamOffset;
+    public required Node podium;
 
     public void UnveilOpen() => unveilScreen.Show();
 
@@ -20,5 +21,6 @@ public sealed partial class GameManager
         varnViewCam.Node.Position = UnveilManager.Instance.spawnPosition.Position + stand;
         varnViewCam.Node.Face(shot.Focus * Vector3.UnitY - stand);
         varnViewCam.Node.Show();
+        podium.Active = shot != StageShot.Prize;
     }
 }

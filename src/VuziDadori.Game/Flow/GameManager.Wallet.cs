@@ -10,6 +10,24 @@ public sealed partial class GameManager
     public required Label keyText;
     public required Label fSolderText;
 
+    public static bool CanAfford(int coins, int keys)
+    {
+        var record = SaveLoadGameData.Instance.gameData;
+        return record.coinAmount >= coins && record.keyAmount >= keys;
+    }
+
+    /// <summary>Takes the whole price from the wallet or, if that is short, none of it. The caller saves.</summary>
+    public bool TrySpend(int coins = 0, int keys = 0)
+    {
+        if (!CanAfford(coins, keys))
+            return false;
+        var record = SaveLoadGameData.Instance.gameData;
+        record.coinAmount -= coins;
+        record.keyAmount -= keys;
+        RefreshWallet();
+        return true;
+    }
+
     /// <summary>Writes the record's amounts into the header. One that has risen plays "Receive Motion".</summary>
     public void RefreshWallet()
     {

@@ -14,7 +14,10 @@ using VuziDadori.Game.Online.Leaderboards;
 using VuziDadori.Game.Online.Prizes;
 using VuziDadori.Game.Progression.DailyRewards;
 using VuziDadori.Game.Progression.Missions;
+using VuziDadori.Game.Progression.Profile;
 using VuziDadori.Game.Progression.Shop;
+using VuziDadori.Game.Progression.Upgrades;
+using VuziDadori.Game.Progression.Varns;
 
 namespace VuziDadori.Game.Flow;
 
@@ -46,6 +49,9 @@ public static class MenuScene
                 .Build(managers, menu.MissionsBadge, field.Arena.LetterSpawns, out var missions)
                 .As(out var missionScreen),
             DailyRewardsView.Build(managers, menu, out var dailyRewards).As(out var dailyRewardScreen),
+            VarnsView.Build(managers, showcase.Camera, out var varnsMenu).As(out var varnScreen),
+            UpgradeView.Build(managers, out var boosters).As(out var upgradeScreen),
+            ProfileView.Build(managers, out var profile).As(out var profileScreen),
             SettingsView.Build(managers, settings.Links, out var settingsManager).As(out var settingsScreen),
             ShopView.Build(managers, out var shopManager).As(out var shopScreen),
             LeaderboardView.Build(managers, menu.RankingBadge, out var leaderboards).As(out var leaderboardScreen),
@@ -106,9 +112,16 @@ public static class MenuScene
                 missionManagerScript = missions,
                 dailyRewardScreen = dailyRewardScreen,
                 dailyRewardManagerScript = dailyRewards,
+                varnScreen = varnScreen,
+                varnsMenuManagerScript = varnsMenu,
+                upgradeScreen = upgradeScreen,
+                boosterManagerScript = boosters,
+                profileScreen = profileScreen,
+                playerProfileScript = profile,
 
                 unveilScreen = unveilScreen,
                 varnViewCam = showcase.Camera,
+                podium = showcase.Podium,
                 varnViewCamOffset = Showcase.CameraOffset,
 
                 shopScreen = shopScreen,

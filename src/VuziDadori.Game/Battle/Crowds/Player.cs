@@ -37,6 +37,14 @@ public partial class Player : Leader
         return pawn;
     }
 
+    /// <summary>Changes the colour of the leader and of the pawns round it.</summary>
+    public void Recolor(Color newColor)
+    {
+        color = newColor;
+        foreach (var pawn in startBiggerPawns)
+            pawn.figure.Color = color;
+    }
+
     public override ShortLD_Prefab AddToListOfPopUICounter(
         List<NpcCounterUI> popUI,
         MatchHud hud,

@@ -47,6 +47,7 @@ public static class MenuView
                             )
                         )
                         .Named("Profile")
+                        .OnClick(() => Hub.ProfileOpen())
                         .Set(card => ((Element)card.Children[0]).FillWidth()),
                     Row(
                         10,
@@ -67,7 +68,7 @@ public static class MenuView
                 MenuButton("Rewards", Icon(Icons.Chest, 58).As(out var chest))
                     .With(Badge().As(out var rewardsBadge))
                     .OnClick(() => Hub.DailyRewardsOpen()),
-                MenuButton("Boosters", Icon(Icons.Boosters, 58))
+                MenuButton("Boosters", Icon(Icons.Boosters, 58)).OnClick(() => Hub.BoostScreenOpen())
             ),
             Side(
                 Anchor.Right,
@@ -75,7 +76,7 @@ public static class MenuView
                 MenuButton("Ranking", Icon(Icons.Ranking, 58))
                     .With(Badge().As(out var rankingBadge))
                     .OnClick(() => Hub.LeaderboardOpen()),
-                MenuButton("Varns", Icon(Icons.Varns, 58))
+                MenuButton("Varns", Icon(Icons.Varns, 58)).OnClick(() => Hub.VarnsScreenlOpen())
             ),
             Button(
                     Palette.Confirm,

@@ -1,11 +1,12 @@
 using VuziDadori.Game.Content.Effects;
+using VuziDadori.Game.Content.Models;
 
 namespace VuziDadori.Game.Flow.Unveil;
 
 /// <summary>Where the stage camera stands, beyond its usual offset, and the height on the stage at which it looks.</summary>
 public sealed record StageShot(Vector3 Shift, float Focus)
 {
-    public static readonly StageShot Varn = new(Vector3.Zero, 3.2f);
+    public static readonly StageShot Varn = new(new Vector3(0, 0, -4), 2.3f);
     public static readonly StageShot Prize = new(new Vector3(0, -6, 0), -1.7f);
     public static readonly StageShot Result = new(new Vector3(0, -4.5f, -5), 1.6f);
 }
@@ -32,7 +33,7 @@ public sealed class Showcase
         }
     );
 
-    public Showcase() => Root = new Node("Showcase").With(Spot, Camera.Node);
+    public Showcase() => Root = new Node("Showcase").With(Spot, Podium, Camera.Node);
 
     public Node Root { get; }
 
@@ -40,6 +41,17 @@ public sealed class Showcase
         new Node("Stage") { Position = Place, Layer = Layer.Showcase }
             .Animated(Motions)
             .Carrying(new Twinkle())
+            .Hidden();
+
+    /// <summary>What leaders stand on.</summary>
+    public Node Podium { get; } =
+        new Node
+        {
+            Position = Place,
+            Layer = Layer.Showcase,
+            LocalScale = new Vector3(1.35f, 1, 1.35f),
+        }
+            .With(Props.Podium())
             .Hidden();
 
     public Camera Camera { get; } =

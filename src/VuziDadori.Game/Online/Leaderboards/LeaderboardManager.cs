@@ -1,4 +1,5 @@
 using VuziDadori.Game.Battle.Setup;
+using VuziDadori.Game.Flow.PopUps;
 using VuziDadori.Game.Online.Clock;
 using VuziDadori.Game.Online.Protocol;
 
@@ -81,7 +82,7 @@ public sealed partial class LeaderboardManager : TierBoardManager
                 if (reply.Succeeded)
                     ApplyName(playerNewName);
                 else
-                    Hub.ShowNoInternetInMenu();
+                    Info.Instance.ShowInfo("Your name could not be changed", Icons.Internet);
             }
         );
 
@@ -113,6 +114,7 @@ public sealed partial class LeaderboardManager : TierBoardManager
     static void ApplyName(string name)
     {
         Save.gameData.playername = Hub.menuManagerScript.playernameText.Text = name;
+        Hub.playerProfileScript.ShowName();
         VarnsManager.Instance.SetupPlayerNameFirstTime(name);
         Save.SaveGameData();
     }

@@ -49,14 +49,11 @@ public sealed class ShopBoostBtnData : Behaviour
     IEnumerator<Wait> ProcessPurshase()
     {
         yield return Wait.Seconds(Random.Range(ShortestWait, LongestWait));
-        var record = SaveLoadGameData.Instance.gameData;
-        if (record.keyAmount < Booster.ShopKeyCost)
+        if (!GameManager.Instance.TrySpend(keys: Booster.ShopKeyCost))
         {
             Info.Instance.ShowInfo("Not enough Keys", Asset_Data.Instance.iconAsset.key);
             yield break;
         }
-        record.keyAmount -= Booster.ShopKeyCost;
-        GameManager.Instance.RefreshWallet();
         ownedAmountText.Play("Receive Motion");
         AudioManager.Instance.PlayCoinSound();
         AddOne();

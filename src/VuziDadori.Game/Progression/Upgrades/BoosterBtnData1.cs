@@ -1,0 +1,52 @@
+using VuziDadori.Game.Flow;
+
+namespace VuziDadori.Game.Progression.Upgrades;
+
+/// <summary>The row of a booster that coins upgrade, with a slot for each level.</summary>
+public sealed class BoosterBtnData1 : BoosterBtnData
+{
+    public const int TopLevel = 6;
+    const int SecondsPerLevel = 5;
+
+    public required IReadOnlyList<Image> upgradeProgress;
+    public required Func<Element> progressIndicatorPrefab;
+    public required Label secondsText;
+    public required Label costText;
+    public required Button upgradeBtn;
+
+    readonly List<Element> proIndicatorHolder = [];
+
+    int Level => Math.Clamp(Saved.progressCount, 1, TopLevel);
+
+    int Price => Level * Booster.cost;
+
+    public override void Present(int boosterIndex)
+    {
+        base.Present(boosterIndex);
+        SetUpProgress();
+    }
+
+    public void SetUpProgress()
+    {
+        costText.Text = $"{Price}";
+        while (proIndicatorHolder.Count < Level)
+            proIndicatorHolder.Add(upgradeProgress[proIndicatorHolder.Count].Attach(progressIndicatorPrefab()));
+        secondsText.Text = $"{Booster.upgradeValuesInSecond + SecondsPerLevel * (Level - 1)}s";
+        upgradeProgress[Level - 1].Attach(secondsText);
+        upgradeBtn.Interactable = Level < TopLevel;
+    }
+
+    public void Upgrade()
+    {
+        if (!GameManager.Instance.TrySpend(coins: Price))
+        {
+            GameManager.Instance.ShopScreenOpen();
+            return;
+        }
+        Saved.progressCount = Level + 1;
+        SetUpProgress();
+        SaveLoadGameData.Instance.SaveGameData();
+    }
+
+    public void CleanUp() => proIndicatorHolder.DestroyAll();
+}

@@ -1,0 +1,75 @@
+using VuziDadori.Game.Content.Models;
+using VuziDadori.Game.Flow;
+
+namespace VuziDadori.Game.Progression.Varns;
+
+// The one action button: it selects a varn that is owned, and buys one that is not.
+public sealed partial class VarnsMenuManager
+{
+    const int Selectable = 0,
+        Affordable = 1,
+        Unavailable = 2;
+
+    public required Button selectBtn;
+    public required Label selectedText;
+    public required Element selectCoinIconImage;
+    public required Element purchaseButton;
+    public required Label purchaseText;
+    public required Color[] activeColor_OnSelectionBtn;
+
+    /// <summary>The choice reaches storage with the next save.</summary>
+    public void SelectVarn()
+    {
+        if (IsLocked(varnInView))
+            return;
+        varnsBtnHolder.ForEach(button => button.DeSelected());
+        Record.selectedVarn = varnInView;
+        varnsBtnHolder[varnInView].Selected();
+        ShowOffer();
+
+        var leader = varnsHolder[varnInView];
+        GameManager.Instance.AssignPlayerCamOffsetInMenu(leader);
+        leader.animator.Play(FigureMoves.Selected);
+    }
+
+    public void Purchased(int itemId, int coinCost, int keyCost)
+    {
+        if (!GameManager.Instance.TrySpend(coinCost, keyCost))
+        {
+            GameManager.Instance.ShopScreenOpen();
+            return;
+        }
+        AudioManager.Instance.EventCardOpenSound();
+        SaveLoadGameData.Instance.varnDataInUse[itemId].owned = true;
+        varnsBtnHolder[itemId].lockImage.Hide();
+        SaveLoadGameData.Instance.SaveGameData();
+        ViewVarn(itemId);
+    }
+
+    /// <summary>Sets the action button for the varn in view, and for the wallet as it is now.</summary>
+    public void ShowOffer()
+    {
+        var (coins, keys) = Asset_Data.Instance.playerAsset[varnInView].condition;
+        bool isLocked = IsLocked(varnInView);
+        selectCoinIconImage.Active = isLocked;
+        purchaseButton.Active = isLocked && keys > 0;
+        purchaseText.Text = $"{keys}";
+
+        if (isLocked)
+            Offer(
+                $"{coins}",
+                GameManager.CanAfford(coins, keys) ? Affordable : Unavailable,
+                () => Purchased(varnInView, coins, keys)
+            );
+        else if (varnInView == Record.selectedVarn)
+            Offer("Selected", Unavailable, action: null);
+        else
+            Offer("Select", Selectable, SelectVarn);
+    }
+
+    void Offer(string caption, int color, Action? action)
+    {
+        (selectedText.Text, selectBtn.Color) = (caption, activeColor_OnSelectionBtn[color]);
+        (selectBtn.Clicked, selectBtn.Interactable) = (action, action is not null);
+    }
+}

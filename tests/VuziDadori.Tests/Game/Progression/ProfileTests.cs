@@ -1,0 +1,86 @@
+using VuziDadori.Game.Data;
+
+namespace VuziDadori.Tests.Game.Progression;
+
+public sealed class ProfileTests
+{
+    [Fact]
+    public void An_accepted_name_is_applied_everywhere_and_saved()
+    {
+        using var game = TestGame.AtMenu();
+        Rename(game, "Swift Heron").UntilShown("Swift_Heron");
+        Assert.Equal(2, game.Texts.Count(text => text == "Swift_Heron"));
+        Assert.Equal(("Swift_Heron", "Swift_Heron"), (game.StoredRecord.playername, game.Player.Node.Name));
+        Assert.True(game.CanTap("Change name"));
+    }
+
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("Playername", null)]
+    [InlineData("seventeen-letters", "A name can have at most 16 characters")]
+    [InlineData("a|b", "A name can't contain | ; < or >")]
+    [InlineData("<#FF0000>red", "A name can't contain | ; < or >")]
+    public void A_name_that_is_unchanged_or_will_not_do_is_never_sent(string typed, string? message)
+    {
+        using var game = TestGame.AtMenu();
+        Rename(game, typed).Wait(1);
+        Assert.Equal((0, "Playername"), (game.Web.Count("ChangeName"), game.Record.playername));
+        Assert.Equal(message is not null, game.Hub.infoScreen.Active);
+        Assert.True(message is null || game.Shows(message));
+    }
+
+    [Fact]
+    public void A_request_that_fails_keeps_the_old_name_and_frees_the_screen()
+    {
+        using var game = TestGame.AtMenu();
+        game.Web.Hang("ChangeName");
+        Rename(game, "Heron").Wait(1);
+        Assert.False(game.CanTap("Change name"));
+
+        game.UntilShown("Your name could not be changed", within: 15);
+        Assert.True(game.CanTap("Change name"));
+        Assert.Equal("Playername", game.Record.playername);
+    }
+
+    [Fact]
+    public void A_picture_is_offered_by_rank_and_bought_once_with_enough_coins()
+    {
+        using var game = TestGame.AtMenu(record => record.coinAmount = 100);
+        game.Tap("Profile")
+            .Tap("Picture")
+            .Tap("Picture 3")
+            .Tap("Save")
+            .UntilShown("Need 100 Coins")
+            .Press(Key.Escape)
+            .Wait(1);
+        Assert.False(game.CanTap("Picture 4"));
+
+        game.Tap("Picture 2").Tap("Save").Tap("Picture 0").Tap("Save").Tap("Picture 2").Tap("Save").Wait(1);
+        var stored = game.StoredRecord;
+        Assert.Equal(
+            (0, 2, true),
+            (stored.coinAmount, stored.selectedPicture, stored.profilePictureSavedData[2].owned)
+        );
+        Assert.NotEqual(0, game.Web.Count("DisplayPicture"));
+    }
+
+    [Fact]
+    public void A_colour_tints_the_leader_once_it_is_saved_and_the_crowd_in_the_next_match()
+    {
+        using var game = TestGame.AtMenu();
+        var colours = game.Instance<Asset_Data>().colorPalletAsset;
+        game.Tap("Profile").Tap("Colour").Tap("Colour 1").Press(Key.Escape);
+        Assert.Equal(
+            (colours[0].color, colours[0].color),
+            (game.Player.color, game.Hub.playerProfileScript.cIcon.Color)
+        );
+
+        game.Tap("Colour").Tap("Colour 2").Tap("Save");
+        Assert.Equal((colours[2].color, 2), (game.Player.color, game.StoredRecord.selectedColor));
+        game.Press(Key.Escape).Press(Key.Escape).StartMatch().BotPlaysUntil(() => game.Player.populationCount > 0);
+        Assert.Equal(colours[2].color, game.Player.soldiersHolder[0].figure.Color);
+    }
+
+    static TestGame Rename(TestGame game, string name) =>
+        game.Tap("Profile").Tap("Change name").Type(name).Press(Key.Enter);
+}
