@@ -1,3 +1,5 @@
+using VuziDadori.Game.Events.SearchParty;
+using VuziDadori.Game.Events.Tournament;
 using VuziDadori.Game.Flow;
 using VuziDadori.Game.Flow.Screenshot;
 using VuziDadori.Platform;
@@ -10,6 +12,8 @@ public static class GameApp
     static readonly Dictionary<string, Func<GameSettings, Node>> Scenes = new()
     {
         [MenuScene.Name] = MenuScene.Build,
+        [TournamentScene.Name] = TournamentScene.Build,
+        [SearchPartyScene.Name] = SearchPartyScene.Build,
         [ScreenshotScene.Name] = _ => ScreenshotScene.Build(),
     };
 

@@ -49,6 +49,13 @@ public sealed partial class SaveLoadGameData(SaveSettings settings) : ParentMono
         Runtime.Find<GameManager>()?.loadingScreenManagerScript.OnStartloadingScreen();
     }
 
+    /// <summary>For a scene that the game can start in, with no menu scene before it to load the profile.</summary>
+    public void EnsureLoaded()
+    {
+        if (!IsLoaded)
+            SignIn_LoadPlayerData();
+    }
+
     /// <summary>Writes the whole record, with any other key changed in the store, and returns whether it is on disk.</summary>
     public bool SaveGameData()
     {

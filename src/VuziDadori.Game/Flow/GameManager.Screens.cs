@@ -1,6 +1,6 @@
 namespace VuziDadori.Game.Flow;
 
-// What all screens share: the pause before one opens, the fader, and the gate of the online ones.
+// What all screens share: the pause before one opens, and the gate of the online ones.
 public sealed partial class GameManager
 {
     /// <summary>Long enough for an opening sound to be heard before its screen appears.</summary>
@@ -8,11 +8,9 @@ public sealed partial class GameManager
 
     /// <summary>Everything that <see cref="TurnOffAllScreens"/> hides.</summary>
     public required IReadOnlyList<Node> screens;
-    public required Element fader;
     public required Element infoScreen;
     public required Element shopNavPanel;
     public required Element processingDataScreen;
-    public required Element onInternetScreen;
 
     /// <summary>The colours of an open tab and of a resting one.</summary>
     public readonly Color[] colors = [Palette.Well, Palette.RestingTab];
@@ -21,21 +19,6 @@ public sealed partial class GameManager
 
     /// <summary>A screen is opening or a fade is running. Meanwhile nothing else opens, and Play is ignored.</summary>
     public bool IsChangingScreens => opening is { IsRunning: true } || fader.Active;
-
-    /// <summary>The gate of every online feature: offline, it shows the no-internet screen.</summary>
-    public bool HasInternet()
-    {
-        if (!Device.IsOnline)
-            onInternetScreen.Show();
-        return Device.IsOnline;
-    }
-
-    public void NointernetTryAgainBtn()
-    {
-        if (HasInternet())
-            SaveLoadGameData.Instance.InitializeServicesOnInternetEnabled();
-        onInternetScreen.Hide();
-    }
 
     void TurnOffAllScreens()
     {
@@ -56,11 +39,5 @@ public sealed partial class GameManager
     {
         if (!IsChangingScreens && HasInternet())
             Open(announce, show);
-    }
-
-    void Fade(string state)
-    {
-        fader.Show();
-        fader.Play(state);
     }
 }

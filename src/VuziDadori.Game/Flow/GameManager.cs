@@ -8,7 +8,7 @@ using VuziDadori.Game.Online.Clock;
 namespace VuziDadori.Game.Flow;
 
 /// <summary>The menu scene's hub. It starts the scene up, and its other files open and close each screen.</summary>
-public sealed partial class GameManager : BattleFlow
+public sealed partial class GameManager : ScreenFlow
 {
     public required Element loadingScreen;
     public required Element menuScreen;
@@ -47,8 +47,13 @@ public sealed partial class GameManager : BattleFlow
         Device.StaysAwake = true;
         TurnOffAllScreens();
         missionManagerScript.wordHuntManager.SetupWHSpawnpoints();
-        loadingScreen.Show();
-        SaveLoadGameData.Instance.InitializeServices();
+        if (SceneManager.Instance.returningToMenu)
+            BeginReturn();
+        else
+        {
+            loadingScreen.Show();
+            SaveLoadGameData.Instance.InitializeServices();
+        }
     }
 
     IEnumerator<Wait> CompleteColdStart()

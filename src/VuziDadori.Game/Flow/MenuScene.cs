@@ -1,6 +1,7 @@
 using VuziDadori.Game.Battle.Match;
 using VuziDadori.Game.Battle.Setup;
 using VuziDadori.Game.Content.Arenas;
+using VuziDadori.Game.Events.Loading;
 using VuziDadori.Game.Flow.Loading;
 using VuziDadori.Game.Flow.Menu;
 using VuziDadori.Game.Flow.PopUps;
@@ -64,6 +65,7 @@ public static class MenuScene
             PopUpViews.ShopNudge().As(out var shopNavPanel),
             LoadingView.Build(managers, out var loadingManager).As(out var loadingScreen),
             Kit.Fader().As(out var fader),
+            EventLoadingView.Build(managers).As(out var eventLoadingScreen),
             PopUpViews.ProcessingScreen().As(out var processingScreen),
             PopUpViews
                 .NoInternetScreen(() => GameManager.Instance.NointernetTryAgainBtn())
@@ -92,6 +94,7 @@ public static class MenuScene
 
                 loadingScreen = loadingScreen,
                 loadingScreenManagerScript = loadingManager,
+                eventLoadingScreen = eventLoadingScreen,
 
                 menuScreen = menuScreen,
                 menuManagerScript = menuManager,

@@ -32,5 +32,6 @@ public sealed class InGameManager : MatchManager
         if (GameManager.Instance.HasInternet())
             LeaderboardManager.Instance.AddScoreWorldLeaderboard(SaveLoadGameData.Instance.LDScore);
         GameManager.Instance.BackToMenuFromGamePlay();
+        AudioManager.Instance.CloseBtnSound();
     }
 }

@@ -43,13 +43,18 @@ public abstract partial class MatchManager
 
     public virtual void OnPlayerKilled(string killerName)
     {
+        rewardAmount = StarsForDeath;
+        EndInDefeat(killerName);
+        CrowdSetup.Current.ClearAllAIPlayerUI_StartBiggerPawns();
+    }
+
+    protected void EndInDefeat(string killerName)
+    {
         clock?.Stop();
         StopPlay();
-        CrowdSetup.Current.ClearAllAIPlayerUI_StartBiggerPawns();
         NPC_Manager.Instance.StopNPCSpawn();
         DropMagnets();
 
-        rewardAmount = StarsForDeath;
         end.killerNametext.Text = killerName;
         end.killedPositionText.Text = $"#{player.shortCounterLDUI?.pos}";
         end.killedStarText.Text = Numerals.Of(rewardAmount);

@@ -30,8 +30,7 @@ public abstract partial class MatchManager : ParentMono
     public void OnPlayBtnStartCountDown()
     {
         player = CrowdSetup.Current.activePlayer!;
-        player.variableJoystick = hud.joystick;
-        hud.belowTopSLD.background.Color = player.color;
+        TakeCommand();
 
         (hasSoldiers, isSettled, multiplier) = (false, false, 1);
         ShowTallies(kills: 0, coins: 0);
@@ -56,15 +55,23 @@ public abstract partial class MatchManager : ParentMono
         if (end.playerDeadpanel.Active)
             CrowdSetup.Current.ClearAIPlayersAndSoldiers();
         InGame_RewardAndBoosterManager.Instance.MagnetCleanUp();
-        NPC_Manager.Instance.ClearPlayerStartStrongSoldiers();
+        ClearPlayerStartStrongSoldiers();
         Settle();
-        AudioManager.Instance.CloseBtnSound();
     }
+
+    public void ClearPlayerStartStrongSoldiers() => NPC_Manager.Instance.ClearPlayerStartStrongSoldiers();
 
     public bool isInternetAvailable() => Device.IsOnline;
 
     /// <summary>Pays what the match has earned, and leads on to whatever follows it in this scene.</summary>
     protected abstract void Settle();
+
+    /// <summary>Gives the leader the joystick, and the HUD the leader's colour.</summary>
+    protected virtual void TakeCommand()
+    {
+        player.variableJoystick = hud.joystick;
+        hud.belowTopSLD.background.Color = player.color;
+    }
 
     protected virtual void OfferBoosters() { }
 

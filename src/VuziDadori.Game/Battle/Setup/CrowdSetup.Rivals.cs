@@ -1,4 +1,3 @@
-using VuziDadori.Game.Battle.Counters;
 using VuziDadori.Game.Battle.Crowds;
 using VuziDadori.Game.Battle.Match;
 using VuziDadori.Game.Battle.Rivals;
@@ -11,7 +10,11 @@ public abstract partial class CrowdSetup
     const int BigStartOneIn = 5,
         VeteranRank = 5;
 
-    protected virtual Func<NpcCounterUI> npcCounterPrefab => Catalogue.npcCounterPrefab;
+    readonly List<int> nameTaken = [];
+
+    public bool CheckForValueInPos(int value) => posTaken.Contains(value);
+
+    public bool CheckForValueInPlayerNames(int value) => nameTaken.Contains(value);
 
     /// <summary>Enters the player and its rivals into the match, each with its counter and its row.</summary>
     /// <param name="pauseSeconds">How long rivals dawdle at each roaming target, if not as their template says.</param>
@@ -36,7 +39,7 @@ public abstract partial class CrowdSetup
     {
         ClearAIPlayersAndSoldiers();
         var designs = DesignsOpenAt(Record.rankCount);
-        List<int> nameTaken = [];
+        nameTaken.Clear();
         HashSet<int> coloursTaken = [];
         while (AIPlayers.Count < count)
         {
@@ -69,7 +72,7 @@ public abstract partial class CrowdSetup
     void Enter(Leader leader)
     {
         var match = MatchManager.Current;
-        var row = leader.AddToListOfPopUICounter(populationCounterUI, match.hud, npcCounterPrefab);
+        var row = leader.AddToListOfPopUICounter(populationCounterUI, match.hud, Catalogue.npcCounterPrefab);
         match.ShortleaderboardItemHolder.Add(row);
     }
 }

@@ -24,6 +24,10 @@ public static partial class Kit
     /// <summary>A dark, see-through capsule, for reading over the arena.</summary>
     public static Image Pill(params ReadOnlySpan<Node> children) => Slab(Plates.Pill, Palette.Glass, children);
 
+    /// <summary>One quiet line over the arena.</summary>
+    public static Image StatusLine(Sprite icon, Label text) =>
+        Pill(Group(10, Icon(icon, 36), text)).High(48).Pad(14, 0, 22, 0);
+
     /// <summary>An amount in a capsule, with its icon over the left end. The amount has a "Receive Motion".</summary>
     public static Element Counter(Sprite icon, out Label amount, float width = 136) =>
         Box(

@@ -21,6 +21,8 @@ public sealed class LoadingScreenManager : ParentMono
 
     public void OnStartloadingScreen() => Start(ColdStart());
 
+    public void OnReturnningloadingScreen() => Start(Return());
+
     public bool isInternetAvailable() => Device.IsOnline;
 
     protected override void OnCreate()
@@ -81,6 +83,16 @@ public sealed class LoadingScreenManager : ParentMono
             ShowPercent(progress);
             return Wait.Seconds(Random.Range(0, 3));
         }
+    }
+
+    // Back from an event's scene the profile is still in memory, so there is no bar to watch.
+    IEnumerator<Wait> Return()
+    {
+        Log.Info("Waiting............");
+        yield return Wait.For(GameTimeManager.Instance.FetchForLoading());
+        StartMusic();
+        GameManager.Instance.varnsManagerScript.SetupPlayerAndOtherPlayersOnLoading();
+        GameManager.Instance.LoadingScreenReturningBackIsComplete();
     }
 
     int ShowPercent(float progress)

@@ -1,3 +1,4 @@
+using VuziDadori.Game.Events.Loading;
 using VuziDadori.Game.Flow;
 using VuziDadori.Game.Online.Leaderboards;
 using VuziDadori.Game.Online.Protocol;
@@ -49,7 +50,16 @@ public sealed partial class EventBtnData : EventCard
 
     public void LeaderboardBtn() => Hub.LeaderboardEventsOpen(EData);
 
-    public void BattleBtn() => AudioManager.Instance.CloseBtnSound();
+    public void BattleBtn()
+    {
+        if (EData.IsCustom)
+        {
+            EventLoading_Manager.Instance.LoadCustomEvent();
+            return;
+        }
+        AudioManager.Instance.CloseBtnSound();
+        EventLoading_Manager.Instance.LoadScene(EData);
+    }
 
     // The standing and the result are written into the event whenever their replies arrive, so the card watches it.
     protected override void OnAfterFrame()

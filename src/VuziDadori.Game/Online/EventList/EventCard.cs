@@ -23,10 +23,7 @@ public abstract class EventCard : ParentMono
 
     protected Countdown Countdown { get; } = new(Countdown.TimeLeft);
 
-    /// <summary>The event's colour set. A colour that the catalogue does not know takes its first.</summary>
-    protected EventAsset Colours =>
-        Asset_Data.Instance.eventAssets.FindLast(set => set.colorType == EData.color)
-        ?? Asset_Data.Instance.eventAssets[0];
+    protected EventAsset Colours => EData.Colours;
 
     static DateTime Now => GameTimeManager.Instance.DateCurrent;
 
@@ -44,8 +41,7 @@ public abstract class EventCard : ParentMono
     {
         EData = e;
         (face.titleText.Text, face.subText.Text) = (e.eventName, e.info);
-        face.eventIcon.Sprite =
-            Asset_Data.Instance.eventAssetsIcon.FindLast(icon => icon.id == e.id)?.Icon ?? Icons.Events;
+        face.eventIcon.Sprite = e.Icon;
     }
 
     protected virtual void ApplyColours(EventAsset colours) =>

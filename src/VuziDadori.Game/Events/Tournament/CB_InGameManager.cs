@@ -1,0 +1,37 @@
+using VuziDadori.Game.Battle.Match;
+using VuziDadori.Game.Flow;
+
+namespace VuziDadori.Game.Events.Tournament;
+
+/// <summary>The tournament's match. It offers no boosters, and its stars count for the event alone.</summary>
+public sealed class CB_InGameManager : MatchManager
+{
+    public static CB_InGameManager Instance => Runtime.Current.Instance<CB_InGameManager>();
+
+    protected override float PollSeconds => 0.1f;
+
+    /// <summary>Clears the last match's panels and board away before the next.</summary>
+    public void OnGameManagerYesORNo()
+    {
+        ResetEndPanels();
+        ClearLeaderboard();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Register(this);
+    }
+
+    protected override void Settle()
+    {
+        CB_VarnManager.Instance.ClearPlayerSoldiers();
+        BookCoins();
+        SaveLoadGameData.Instance.SaveGameData();
+
+        var flow = CB_GameManager.Instance;
+        flow.Event.score = int.CreateSaturating((long)flow.Event.score + rewardAmount);
+        AudioManager.Instance.CloseBtnSound();
+        flow.TapToContinue(flow.Event.score);
+    }
+}

@@ -1,0 +1,31 @@
+namespace VuziDadori.Game.Flow;
+
+/// <summary>What the menu scene's flow shares with an event scene's: the fader, and the gate of the online features.</summary>
+public abstract class ScreenFlow : BattleFlow
+{
+    public required Element fader;
+    public required Element onInternetScreen;
+
+    /// <summary>The gate of every online feature: offline, it shows the no-internet screen.</summary>
+    public bool HasInternet()
+    {
+        if (!Device.IsOnline)
+            onInternetScreen.Show();
+        return Device.IsOnline;
+    }
+
+    public void NointernetTryAgainBtn()
+    {
+        if (HasInternet())
+            Reconnect();
+        onInternetScreen.Hide();
+    }
+
+    protected virtual void Reconnect() => SaveLoadGameData.Instance.InitializeServicesOnInternetEnabled();
+
+    protected void Fade(string state)
+    {
+        fader.Show();
+        fader.Play(state);
+    }
+}

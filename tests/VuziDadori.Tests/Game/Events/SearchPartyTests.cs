@@ -1,0 +1,44 @@
+using VuziDadori.Game.Data;
+using VuziDadori.Game.Events.SearchParty;
+using VuziDadori.Game.Online.Protocol;
+
+namespace VuziDadori.Tests.Game.Events;
+
+public sealed class SearchPartyTests
+{
+    [Fact]
+    public void Ten_leaders_stand_apart_and_stay_where_they_are()
+    {
+        using var game = new TestGame().Launch(SearchPartyScene.Name);
+        Assert.Equal("2:00", game.Match.hud.timeText.Text);
+        var places = game.Wait(0.2f).Leaders.ConvertAll(leader => leader.Node.Position);
+        Assert.Equal(10, places.Distinct().Count());
+
+        game.Hold(Key.W).Wait(3);
+        Assert.All(
+            game.Leaders.Zip(places),
+            it => Assert.True(Vector3.Distance(it.First.Node.Position, it.Second) < 3)
+        );
+        Assert.All(game.Leaders, leader => Assert.Equal(0, leader.populationCount));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void No_advert_strands_the_match_and_continue_saves_and_returns_to_the_menu(bool watchesToTheEnd)
+    {
+        using var game = new TestGame { FrameSeconds = FrameClock.LongestFrame }.WithProfile();
+        game.Launch(SearchPartyScene.Name).Tap("Extra time", within: 125);
+        if (watchesToTheEnd)
+            game.WatchAdvert().Until(() => game.Match.OnPlay).Until(() => !game.Match.OnPlay, within: 60);
+        else
+            game.SkipAdvert();
+
+        var stored = game.PlayToEnd().Tap("Continue").StoredRecord;
+        Assert.Equal((20, 0), (stored.starReward, stored.LDLocalScore));
+        Assert.All(stored.offLinePlayerSavedDatas, rival => Assert.Equal(0, rival.points));
+
+        string id = game.UntilMenu().Instance<SaveLoadGameData>().playerId;
+        Assert.Equal(20, Replies.WorldStanding(game.Server.Ask(Requests.World.GetScoreAndPosition(id)))!.Score);
+    }
+}

@@ -1,0 +1,111 @@
+using VuziDadori.Game.Data;
+using VuziDadori.Game.Events.Tournament;
+using VuziDadori.Game.Online.Protocol;
+using VuziDadori.Tests.Game.Data;
+
+namespace VuziDadori.Tests.Game.Events;
+
+public sealed class TournamentTests
+{
+    const string NotSent = "Your latest stars could not be sent";
+
+    [Fact]
+    public void Two_matches_leave_the_sum_on_the_server_the_coins_in_the_wallet_and_the_events_screen_open()
+    {
+        using var game = TestGame.AtMenu(record => record.upgradeblesSavedData!.ForEach(it => it.ownAmount = 1));
+        game.Server.Ask(Requests.Event.Update(PlayerId(game), Board(game), "Me", 7));
+        int coins = game.Restart().Record.coinAmount;
+
+        game.OpenEvents().Battle(TournamentScene.Name).UntilTournamentMatch(minutes: 0).Becalmed();
+        Assert.Equal(9, game.Crowds.AIPlayers.Count(rival => rival.difficultDelayLevel == 2.5f));
+        Assert.DoesNotContain(game.ReachableControls(), control => control is Button);
+        game.Kill(game.Crowds.AIPlayers[0]).PlayToEnd().Tap("Double").WatchAdvert().Tap("Continue");
+        game.Match.ContinueBtn();
+        Assert.Equal(coins + 25, game.StoredRecord.coinAmount);
+
+        Lose(game.Tap("Play again")).Tap("Back").UntilMenu();
+        Assert.Equal((7 + 40 + 1, 48), (ServerScore(game), game.Card(TournamentScene.Name).EData.score));
+        Assert.True(game.Hub.eventScreen.Active);
+        Assert.Equal($"{coins + 25}", game.Hub.coinText.Text);
+        Assert.Equal((0, 0), (game.Record.starReward, game.Instance<SaveLoadGameData>().LDScore));
+        Assert.Equal(3, game.LogEntries.Count(entry => entry.Text == "Menu is up."));
+
+        // The menu that has come back is a whole one.
+        Assert.NotEqual(0, game.Tap("Close").PlayMatch(minutes: 0).Record.starReward);
+    }
+
+    [Fact]
+    public void A_second_press_of_either_button_changes_nothing()
+    {
+        using var game = Lose(Entering());
+        var flow = game.Tap("Play again").Instance<CB_GameManager>();
+        flow.PlayAgainBtn();
+        flow.BackToMenuFromGamePlay();
+        game.UntilTournamentMatch().Becalmed().Wait(6);
+        Assert.Equal(10, game.Match.ShortleaderboardItemHolder.Count);
+
+        Lose(game).Tap("Back");
+        flow.PlayAgainBtn();
+        game.Wait(3);
+        Assert.False(flow.startingScreen.Active);
+        Assert.Equal(2, game.UntilMenu().Web.Count("Update"));
+    }
+
+    [Fact]
+    public void A_total_won_offline_is_posted_on_the_retry()
+    {
+        using var game = Entering().UntilTournamentMatch();
+        game.Device.IsOnline = false;
+        Assert.Equal(0, Lose(game).UntilShown("NO INTERNET").Web.Count("Update"));
+
+        game.Device.IsOnline = true;
+        game.Tap("Try again").UntilShown("Your stars are on the leaderboard.");
+        Assert.Equal(1, ServerScore(game));
+    }
+
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 1)]
+    public void An_earlier_post_does_not_stand_for_a_later_one_and_back_never_waits_for_ever(bool recovers, int held)
+    {
+        using var game = Lose(Entering()).Tap("Play again");
+        game.Web.Hang();
+        Lose(game).Tap("Back");
+        if (recovers)
+            game.Web.Mend();
+
+        game.Until(() => game.Shows(NotSent) || game.Runtime.Find<CB_GameManager>() is null, within: 30);
+        Assert.Equal(!recovers, game.Shows(NotSent));
+        Assert.Equal(held, ServerScore(game.UntilMenu()));
+        Assert.Equal((recovers, !recovers), (game.Hub.eventScreen.Active, game.CanTap("Play")));
+    }
+
+    [Fact]
+    public void Started_in_the_scene_it_is_a_practice_that_tells_of_a_failed_save_and_leads_to_the_menu()
+    {
+        var disk = new FailingDisk();
+        using var game = new TestGame { Files = disk }.WithProfile(record => record.playername = "Amara");
+        Assert.Equal("Amara", game.Launch(TournamentScene.Name).Player.Node.Name);
+
+        disk.FailAt(0, staysDown: true);
+        Lose(game).UntilShown("Your progress could not be saved").UntilShown("Practice");
+        disk.Recover();
+        Assert.True(game.Tap("Back").UntilMenu().Hub.eventScreen.Active);
+        Assert.Equal(0, game.Web.Count("Update"));
+    }
+
+    static TestGame Entering() => TestGame.AtMenu().OpenEvents().Battle(TournamentScene.Name);
+
+    /// <summary>Plays the next match for the one star that a death leaves, and presses Continue.</summary>
+    static TestGame Lose(TestGame game) =>
+        game.UntilTournamentMatch().Becalmed().BeKilledBy(game.Crowds.AIPlayers[0]).Tap("Continue");
+
+    static string PlayerId(TestGame game) => game.Instance<SaveLoadGameData>().playerId;
+
+    static string Board(TestGame game) => game.Server.Running("Crown Clash").leaderboardName;
+
+    static int ServerScore(TestGame game) =>
+        Replies
+            .EventStanding(game.Server.Ask(Requests.Event.GetScoreAndPlayerCount(PlayerId(game), Board(game))))!
+            .Score;
+}
