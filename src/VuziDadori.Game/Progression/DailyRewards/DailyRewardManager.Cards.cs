@@ -74,6 +74,9 @@ public sealed partial class DailyRewardManager
     {
         var end = DateTimeText.Parse(Record.nineDaysReward).Date.AddDays(nine);
         Log.Info($"EndDate = {end.ToString(CultureInfo.InvariantCulture)}");
+        // A player can set the device's date, so only the server's opens a day.
+        if (ServerClock.Instance.Fetched is null)
+            return 1;
         return Math.Max(1, Catalogue.nineDaysRewards.Count - (end - GameTimeManager.Instance.DateCurrent).Days);
     }
 

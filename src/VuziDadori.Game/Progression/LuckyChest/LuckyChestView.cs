@@ -73,7 +73,7 @@ public sealed record LuckyChestView(Button Entrance, Element Panel, LuckyChest_M
                         Sparkles(150).As(out var sparkles)
                     ),
                     Box(
-                        Pill(Group(7, Icon(Icons.Key, 28), Label("Win up to 2000 coins", 18)))
+                        Pill(Group(7, Icon(Icons.Key, 28), Label($"Win up to {LuckyChest_Manager.TopPrize} coins", 18)))
                             .High(34)
                             .Pad(8, 0, 14, 0)
                             .As(out var lure),

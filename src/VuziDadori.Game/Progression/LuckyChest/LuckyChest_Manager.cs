@@ -32,6 +32,8 @@ public sealed class LuckyChest_Manager : ParentMono
     /// <summary>The openings used so far. It is not saved: a restart loses the deal.</summary>
     int usedKey;
 
+    public static int TopPrize => possibleReward.Max();
+
     static MainGameData Record => SaveLoadGameData.Instance.gameData;
 
     /// <summary>Shows the deal in progress, or else a new one.</summary>

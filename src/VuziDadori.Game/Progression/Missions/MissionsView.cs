@@ -52,6 +52,6 @@ public static class MissionsView
         return screen;
     }
 
-    // On the left corner, where the frame's close button and title cannot cover it.
-    static Image TabBadge(out Image badge) => badge = Badge().Floating(Anchor.TopLeft, -6, -7);
+    // Drawn in from the corner, so that it is plain which of two neighbours wears it.
+    static Image TabBadge(out Image badge) => badge = Badge().Floating(Anchor.TopRight, 0, -6);
 }

@@ -33,6 +33,16 @@ public sealed class DailyRewardTests
         );
     }
 
+    [Fact]
+    public void Without_the_server_a_device_date_set_ahead_opens_no_day()
+    {
+        using var game = new TestGame().WithProfile();
+        game.Device.DateError = TimeSpan.FromDays(9);
+        game.Web.Drop();
+        game.LaunchToMenu().Tap("Rewards").UntilShown("REWARDS");
+        Assert.Equal("o........", Calendar(game));
+    }
+
     [Theory]
     [InlineData(0, 100, 0, 0)]
     [InlineData(1, 0, 1, 0)]
