@@ -51,12 +51,14 @@ public static class Props
     static readonly Mesh SoldierTokenMesh = new(pen =>
         Medallion(
             pen,
-            Paint.Hex("#CFEBFF", gloss: 0.3f),
+            Paint.Hex("#FFF1D0", glow: 0.6f),
             face =>
             {
                 var bust = face.Sides(28).Scale(1, 1, 0.5f);
                 bust.At(0, -1.55f, 0).Scale(1.2f, 1.15f, 1).Dome(1, Blue);
                 var head = bust.At(0, 0.45f, 0).Sphere(1.1f, Blue).Zone(1.15f, 15, 36, Linen);
+                var smile = Enumerable.Range(-3, 7).Select(i => new Vector3(0.08f * i, 0.012f * i * i - 0.62f, -0.92f));
+                head.Sides(8).Tube(Ink, [.. smile.Select(point => (point, 0.045f))]);
                 foreach (var side in head.Sides(16).BothSides())
                     side.At(0.4f, -0.12f, -0.95f)
                         .Scale(1, 1.2f, 1)

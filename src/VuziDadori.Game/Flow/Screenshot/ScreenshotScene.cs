@@ -116,10 +116,12 @@ public static class ScreenshotScene
 
     static Node Finds()
     {
-        var row = new Node("Pickups") { Position = new(0, 0, 26) };
-        Node[] finds = [.. "VUZI".Select(Pickups.Letter), Pickups.Magnet(), .. "DADORI".Select(Pickups.Letter)];
-        foreach (var (index, find) in finds.Index())
-            row.Attach(find).LocalPosition = new((index - 5) * 6, 0, 0);
+        const string Title = "VUZI DADORI";
+        var row = new Node("Pickups");
+        foreach (var (index, letter) in Title.Index().Where(glyph => glyph.Item != ' '))
+            row.Attach(Pickups.Letter(letter)).Position = new((index - Title.Length / 2) * 6, 0, 28);
+        foreach (float x in (float[])[-24, 24])
+            row.Attach(new Node { Position = new(x, 0, -11), LocalScale = new(0.5f) }.With(Pickups.Magnet()));
         return row;
     }
 }

@@ -65,7 +65,7 @@ static class Hats
     public static void MushroomCap(Tailor t)
     {
         var cap = t.Head.Pitch(-10).At(0, 0.42f, 0).Scale(1.5f, 1.12f, 1.56f).Scale(t.IsLeader ? 1.1f : 0.95f);
-        float redFrom = t.IsLeader ? 22 : 52;
+        float redFrom = t.IsLeader ? 22 : 60;
         cap.Zone(1, 0, redFrom, Dye).Zone(1, redFrom, 90, Red);
         for (int i = 0; i < t.Pick(4, 6, 11); i++)
         {

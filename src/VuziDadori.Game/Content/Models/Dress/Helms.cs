@@ -56,7 +56,7 @@ static class Helms
     public static void CrestedHelm(Tailor t)
     {
         Cap(t, Steel);
-        var plume = t.Head.Sides(t.Pick(4, 6, 16)).Scale(0.7f, t.IsLeader ? 1.15f : 1, 1);
+        var plume = t.Head.Sides(t.Pick(4, 6, 16)).Scale(t.IsLeader ? 0.7f : 0.42f, t.IsLeader ? 1.15f : 1, t.IsLeader ? 1 : 0.88f);
         t.Curve(
             plume,
             Red with
@@ -121,16 +121,15 @@ static class Helms
         var fin = t.Head.Yaw(90);
         float reach = t.IsLeader ? 2.35f : 2;
         var outline = Fan(t.Pick(6, 8, 8), reach, 0.8f);
-        // Three blades splay out, so that the crest has a shape from the front as well.
-        t.Blade(fin, outline, Teal, depth: 0.2f);
-        if (!t.IsFar)
-            foreach (var side in t.Head.BothSides())
-                t.Blade(side.Roll(-30).Yaw(90).Scale(0.8f), outline, Teal.Lighter(0.3f), depth: 0.16f);
+        // The blades splay out, so that the crest has a shape from the front and from above as well.
+        foreach (var side in t.Head.BothSides())
+            t.Blade(side.Roll(-24).Yaw(90).Scale(0.85f), outline, Teal with { Glow = 0.45f }, depth: 0.16f);
         var gill = Outline.Of(0, -0.3f, 0.7f, -0.35f, 0.55f, -0.05f, 1, 0.2f, 0.62f, 0.32f, 0.85f, 0.8f, 0, 0.35f);
         foreach (var side in t.Head.BothSides())
             t.Blade(side.At(0.85f, 0.1f, 0).Yaw(22).Pitch(-25), gill, Teal);
         if (t.IsFar)
             return;
+        t.Blade(fin, outline, Teal, depth: 0.2f);
         for (int i = 0; i <= 8; i += 2)
         {
             var tip = FanDirection(i / 8f) * reach * 1.05f;
@@ -142,12 +141,13 @@ static class Helms
 
     static void Cap(Tailor t, Paint metal)
     {
-        t.Head.Zone(1.1f, 15, 45, metal).Zone(1.1f, 45, 90, Enamel);
+        float rim = t.IsLeader ? 45 : 36;
+        t.Head.Zone(1.1f, 15, rim, metal).Zone(1.1f, rim, 90, Enamel);
         if (!t.IsCloseUp)
             return;
         t.Head.At(0, 0.3f, 0).Torus(1.05f, 0.08f, t.IsLeader ? Gold : metal.Lighter(0.2f));
         for (int i = 0; i < 10; i++)
-            t.Spot(t.Slim(t.OnHead(18 + 36 * i, 31, 1.09f)), 0.06f, 0.06f, t.IsLeader ? Gold : Steel);
+            t.Spot(t.Slim(t.OnHead(18 + 36 * i, (19 + rim) / 2, 1.09f)), 0.06f, 0.06f, t.IsLeader ? Gold : Steel);
     }
 
     /// <summary>An outline from the brow over to the nape, whose every other point is drawn in.</summary>
