@@ -26,14 +26,13 @@ public sealed class FrameRenderer : IDisposable
     {
         runtime.MakeCurrent();
         World.BeginFrame(runtime);
-        var camera = runtime.Find<Camera>() is { IsLive: true } main && !runtime.Ui.HidesWorld ? main : null;
-        if (camera is null || runtime.Display.StripHeight > 0)
+        if (runtime.Find<Camera>() is { IsLive: true } camera && !runtime.Ui.HidesWorld)
+            World.DrawMain(camera, runtime.Display.ViewSize, Shake);
+        else
         {
             Rlgl.ClearColor(0x0F, 0x0B, 0x26, 0xFF);
             Rlgl.ClearScreenBuffers();
         }
-        if (camera is not null)
-            World.DrawMain(camera, runtime.Display.ViewSize, Shake);
         painter.Paint(runtime.Ui, runtime.Display.Size);
     }
 

@@ -19,6 +19,8 @@ public sealed class GameWindow : IDisposable
             flags |= ConfigFlags.HighDpiWindow;
         if (HasGraphicsHardware())
             flags |= ConfigFlags.Msaa4xHint;
+        else
+            NativeHeap.KeepFreedMemory();
 
         NativeLog.WatchOpening();
         Raylib.SetConfigFlags(flags | ConfigFlags.AlwaysRunWindow);

@@ -7,7 +7,7 @@ namespace VuziDadori.Desktop.Rendering.World;
 /// <summary>OpenGL's switches for a picture of the world, and their return to what the interface expects.</summary>
 static class GlState
 {
-    /// <summary>Aims at a box of the surface, counted from its top left, and clears its depth and any backdrop.</summary>
+    /// <summary>Clears the surface's depth, fills it with any backdrop, and aims at a box counted from its top left.</summary>
     public static void Begin(Rect box, Rect clip, Vector2 surface, Color? backdrop)
     {
         Rlgl.DrawRenderBatchActive();
@@ -15,8 +15,6 @@ static class GlState
         Rlgl.Viewport(x, y, width, height);
         (x, y, width, height) = FromBottom(clip, surface);
         Rlgl.Scissor(x, y, width, height);
-        if (clip.Size != surface)
-            Rlgl.EnableScissorTest();
 
         bool fills = backdrop is not null;
         if (backdrop is { } color)
@@ -24,6 +22,9 @@ static class GlState
         Rlgl.ColorMask(fills, fills, fills, fills);
         Rlgl.ClearScreenBuffers();
         WriteColour(true);
+        // Only now, since a software driver clears a whole surface much sooner than a part of one.
+        if (clip != box)
+            Rlgl.EnableScissorTest();
         Rlgl.SetBlendMode(BlendMode.Alpha);
     }
 

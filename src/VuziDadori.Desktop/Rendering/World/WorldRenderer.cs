@@ -86,8 +86,7 @@ public sealed class WorldRenderer(bool hasHardware) : IDisposable
 
     void Draw(Camera camera, Rect box, Rect clip, Vector2 surface, bool hasSky, bool figuresOnly = false)
     {
-        clip = clip.Intersect(box);
-        if (clip.IsEmpty)
+        if (clip.Intersect(box).IsEmpty)
             return;
         var view = new Viewpoint(camera, box.Size);
         list.Gather(camera.Node.Stage, view, hasSky);

@@ -56,7 +56,9 @@ static class Helms
     public static void CrestedHelm(Tailor t)
     {
         Cap(t, Steel);
-        var plume = t.Head.Sides(t.Pick(4, 6, 16)).Scale(t.IsLeader ? 0.7f : 0.42f, t.IsLeader ? 1.15f : 1, t.IsLeader ? 1 : 0.88f);
+        var plume = t
+            .Head.Sides(t.Pick(4, 6, 16))
+            .Scale(t.IsLeader ? 0.7f : 0.42f, t.IsLeader ? 1.15f : 1, t.IsLeader ? 1 : 0.88f);
         t.Curve(
             plume,
             Red with
