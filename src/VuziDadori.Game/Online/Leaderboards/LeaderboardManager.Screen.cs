@@ -1,4 +1,3 @@
-using VuziDadori.Game.Monetisation.Adverts;
 using VuziDadori.Game.Online.Protocol;
 
 namespace VuziDadori.Game.Online.Leaderboards;
@@ -54,11 +53,7 @@ public sealed partial class LeaderboardManager
         localBoard.Clear();
     }
 
-    void ShowLocalLeaderboard()
-    {
-        localBoard.Show(Random);
-        Ads_Manager.Instance.ShowInterstitialAd();
-    }
+    void ShowLocalLeaderboard() { localBoard.Show(Random); AskForInterstitial(); }
 
     void DownloadWorldBoard()
     {

@@ -13,6 +13,7 @@ public abstract class TierBoardManager : ParentMono
     public required BoardGuide guide;
 
     Routine? download;
+    bool hasAskedForAdvert;
 
     protected static GameManager Hub => GameManager.Instance;
 
@@ -24,7 +25,19 @@ public abstract class TierBoardManager : ParentMono
     public bool isInternetAvailable() => Device.IsOnline;
 
     /// <summary>Empties the screen. A reply still on its way is dropped.</summary>
-    public virtual void BackBtn() => EmptyBoard();
+    public virtual void BackBtn()
+{
+EmptyBoard();
+hasAskedForAdvert = false;
+}
+
+/// <summary>Once for each opening of the screen: a second page would bring its advert straight after the first.</summary>
+protected void AskForInterstitial()
+{
+if (!hasAskedForAdvert)
+Ads_Manager.Instance.ShowInterstitialAd();
+hasAskedForAdvert = true;
+}
 
     protected void ShowLeaderboard(EventData eData, WebRequest request, Action close)
     {
@@ -35,13 +48,9 @@ public abstract class TierBoardManager : ParentMono
         IEnumerator<Wait> Download()
         {
             yield return this.Ask(request, out var reply);
-            if (!reply.Succeeded)
-            {
-                close();
-                yield break;
-            }
-            board.Show(reply.ReadRows(Replies.BoardRow), Save.playerId);
-            Ads_Manager.Instance.ShowInterstitialAd();
+if (!reply.Succeeded) { close(); yield break; }
+board.Show(reply.ReadRows(Replies.BoardRow), Save.playerId);
+AskForInterstitial();
         }
     }
 

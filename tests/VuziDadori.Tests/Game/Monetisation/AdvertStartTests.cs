@@ -70,6 +70,15 @@ public sealed class AdvertStartTests
     }
 
     [Fact]
+    public void Each_opening_of_the_ranking_brings_one_interstitial_though_it_has_two_pages()
+    {
+        using var game = TestGame.AtMenu();
+        game.Tap("Ranking").CloseInterstitial().Tap("Close").Tap("Ranking").CloseInterstitial().Tap("Close");
+        Assert.Equal(2, game.TimesLogged("Showing interstitial ad."));
+        Assert.False(game.Logged("Interstitial ad is not ready yet."));
+    }
+
+    [Fact]
     public void The_banner_changes_once_a_minute_and_failed_loads_are_retried_ever_more_slowly()
     {
         using var game = TestGame.AtMenu();
