@@ -83,6 +83,7 @@ public partial class TestGame : GameDriver
             Log = log,
             Store = OpenStore(),
             Adverts = Adverts,
+Purchases = Purchases,
             Services = Services,
             Web = Web,
             Audio = Audio,

@@ -22,7 +22,7 @@ static class ShopCards
                                 Icon(Icons.Glow, 150)
                                     .Tinted(Color.White.WithAlpha(0.8f))
                                     .Floating(Anchor.Centre, x: -46),
-                                Icon(null, 76).Floating(Anchor.Centre, x: -46).As(out var icon),
+                                Icon(null, 69).Floating(Anchor.Centre, x: -46).As(out var icon),
                                 Column(0, Icon(goods, 32), Heading("", 27).As(out var reward))
                                     .Wide(96)
                                     .At(Anchor.Right, -4)

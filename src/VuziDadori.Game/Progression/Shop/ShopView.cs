@@ -17,7 +17,7 @@ public static class ShopView
         var adRemoval = Offer(
             Icons.NoAdverts,
             "No pop-up adverts",
-            Detail("The banner and the adverts that you choose to watch stay."),
+            Detail("The banner and the reward adverts will stay."),
             Button(Palette.Confirm, 140, 60, Heading(ShopTable.AdRemovalPrice, 23).As(out var adCost))
                 .Named("Remove adverts")
                 .OnClick(() => Shop.PurchaseRemoveAds())

@@ -1,4 +1,5 @@
 using VuziDadori.Game.Monetisation.Adverts;
+using VuziDadori.Platform.Adverts;
 
 namespace VuziDadori.Tests.Game.Monetisation;
 
@@ -122,5 +123,37 @@ public sealed class AdvertStartTests
         ads.OnStart();
         game.Wait(1);
         Assert.Equal(12, game.TimesLogged("Rewarded ad loaded") - game.TimesLogged("Destroying rewarded ad."));
+    }
+
+    [Theory]
+    [InlineData("The form broke.", "The form broke.", 0)]
+    [InlineData(null, "Unexpected error: Rewarded load event fired with null ad and null error.", 12)]
+    public void A_broken_network_is_logged_and_the_game_goes_on(string? formError, string line, int loads)
+    {
+        using var game = new TestGame { Adverts = runtime => new BrokenNetwork(runtime, formError) }.WithProfile();
+        game.Launch().Wait(1);
+        Assert.Contains(new LogEntry(LogLevel.Error, line), game.LogEntries);
+        Assert.Equal(loads, game.TimesLogged("Loading rewarded ad."));
+        Assert.Equal(1, game.UntilMenu().PlayMatch(minutes: 0).StoredRecord.dailyQuestsSavedData!.playAmount);
+    }
+
+    /// <summary>Its loads end with neither an advert nor an error.</summary>
+    sealed class BrokenNetwork(Runtime runtime, string? formError) : IAdvertService, IConsentService
+    {
+        public IConsentService Consent => this;
+
+        public bool IsMuted { get; set; }
+
+        public bool CanRequestAdverts => true;
+
+        public void Update(Action<string?> done) => runtime.Post(() => done(null));
+
+        public void ShowFormIfRequired(Action<string?> done) => runtime.Post(() => done(formError));
+
+        public void Initialise(Action done) => runtime.Post(done);
+
+        public IBanner CreateBanner(string unitId) => new LocalAdvertService(runtime, new SampleAdvertView()).CreateBanner(unitId);
+
+        public void Load(AdvertFormat format, string unitId, Action<IFullScreenAdvert?, string?> done) => runtime.Post(() => done(null, null));
     }
 }

@@ -1,5 +1,6 @@
 using VuziDadori.Game.Monetisation.Purchases;
 using VuziDadori.Platform.Storage;
+using VuziDadori.Platform.Store;
 using VuziDadori.Tests.Game.Data;
 
 namespace VuziDadori.Tests.Game.Monetisation;
@@ -50,6 +51,18 @@ public sealed class PurchaseTests
         Assert.True(game.Logged($"PurchaseFailureReason: {reason},"));
         game.Device.IsOnline = true;
         Assert.Equal(0, game.Restart().Record.coinAmount);
+    }
+
+    [Fact]
+    public void The_stores_prices_replace_the_catalogues_for_the_products_that_it_knows()
+    {
+        Product[] stock = [new("keys_10", "", "1,09 €"), new("remove_ads", "", "3,49 €")];
+        using var game = new TestGame { Purchases = runtime => new LocalStore(runtime, stock, (_, _, _, _) => new()) };
+        var shop = game.WithProfile().LaunchToMenu().Tap("Shop").UntilShown("SHOP").Hub.shopManagerScript;
+
+        Assert.Equal(["1,09 €", "$2.99"], shop.keysBtnHolder[..2].Select(pack => pack.costText.Text));
+        Assert.Equal("3,49 €", shop.adCostText.Text);
+        Assert.True(game.Logged("Products fetch failed for 11 products"));
     }
 
     [Fact]
