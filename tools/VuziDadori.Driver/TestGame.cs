@@ -83,7 +83,7 @@ public partial class TestGame : GameDriver
             Log = log,
             Store = OpenStore(),
             Adverts = Adverts,
-Purchases = Purchases,
+            Purchases = Purchases,
             Services = Services,
             Web = Web,
             Audio = Audio,

@@ -54,11 +54,12 @@ public static class MenuScene
             UpgradeView.Build(managers, out var boosters).As(out var upgradeScreen),
             ProfileView.Build(managers, out var profile).As(out var profileScreen),
             SettingsView.Build(managers, settings.Links, out var settingsManager).As(out var settingsScreen),
-            ShopView.Build(managers, out var shopManager).As(out var shopScreen),
             LeaderboardView.Build(managers, menu.RankingBadge, out var leaderboards).As(out var leaderboardScreen),
             EventsView.Build(managers, menu.EventsBadge, prizeForm, out var events).As(out var eventScreen),
             LeaderboardView.BuildForEvents(managers, out var eventBoards).As(out var eventBoardScreen),
             EventsView.BuildPopUp(managers).As(out var eventsPopUp),
+            // Other screens lead to the shop, so it lies over them all.
+            ShopView.Build(managers, out var shopManager).As(out var shopScreen),
             wallet.Holder,
             prizeForm.rewardForm,
             UnveilView.Build(managers, showcase).As(out var unveilScreen),

@@ -1,3 +1,5 @@
+using VuziDadori.Game.Monetisation.Adverts;
+
 namespace VuziDadori.Game.Flow;
 
 /// <summary>What the menu scene's flow shares with an event scene's: the fader, and the gate of the online features.</summary>
@@ -17,7 +19,10 @@ public abstract class ScreenFlow : BattleFlow
     public void NointernetTryAgainBtn()
     {
         if (HasInternet())
+        {
+            Ads_Manager.Instance.OnStart();
             Reconnect();
+        }
         onInternetScreen.Hide();
     }
 

@@ -53,7 +53,11 @@ public sealed partial class LeaderboardManager
         localBoard.Clear();
     }
 
-    void ShowLocalLeaderboard() { localBoard.Show(Random); AskForInterstitial(); }
+    void ShowLocalLeaderboard()
+    {
+        localBoard.Show(Random);
+        AskForInterstitial();
+    }
 
     void DownloadWorldBoard()
     {

@@ -26,18 +26,18 @@ public abstract class TierBoardManager : ParentMono
 
     /// <summary>Empties the screen. A reply still on its way is dropped.</summary>
     public virtual void BackBtn()
-{
-EmptyBoard();
-hasAskedForAdvert = false;
-}
+    {
+        EmptyBoard();
+        hasAskedForAdvert = false;
+    }
 
-/// <summary>Once for each opening of the screen: a second page would bring its advert straight after the first.</summary>
-protected void AskForInterstitial()
-{
-if (!hasAskedForAdvert)
-Ads_Manager.Instance.ShowInterstitialAd();
-hasAskedForAdvert = true;
-}
+    /// <summary>Once for each opening of the screen: a second page would bring its advert straight after the first.</summary>
+    protected void AskForInterstitial()
+    {
+        if (!hasAskedForAdvert)
+            Ads_Manager.Instance.ShowInterstitialAd();
+        hasAskedForAdvert = true;
+    }
 
     protected void ShowLeaderboard(EventData eData, WebRequest request, Action close)
     {
@@ -48,9 +48,13 @@ hasAskedForAdvert = true;
         IEnumerator<Wait> Download()
         {
             yield return this.Ask(request, out var reply);
-if (!reply.Succeeded) { close(); yield break; }
-board.Show(reply.ReadRows(Replies.BoardRow), Save.playerId);
-AskForInterstitial();
+            if (!reply.Succeeded)
+            {
+                close();
+                yield break;
+            }
+            board.Show(reply.ReadRows(Replies.BoardRow), Save.playerId);
+            AskForInterstitial();
         }
     }
 

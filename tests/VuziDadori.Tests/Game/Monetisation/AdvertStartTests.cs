@@ -152,8 +152,10 @@ public sealed class AdvertStartTests
 
         public void Initialise(Action done) => runtime.Post(done);
 
-        public IBanner CreateBanner(string unitId) => new LocalAdvertService(runtime, new SampleAdvertView()).CreateBanner(unitId);
+        public IBanner CreateBanner(string unitId) =>
+            new LocalAdvertService(runtime, new SampleAdvertView()).CreateBanner(unitId);
 
-        public void Load(AdvertFormat format, string unitId, Action<IFullScreenAdvert?, string?> done) => runtime.Post(() => done(null, null));
+        public void Load(AdvertFormat format, string unitId, Action<IFullScreenAdvert?, string?> done) =>
+            runtime.Post(() => done(null, null));
     }
 }
