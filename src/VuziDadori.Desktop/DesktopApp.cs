@@ -21,8 +21,8 @@ static class DesktopApp
         var loadingTypeface = InBackground(() => new Typeface());
 
         var settings = SettingsFile.Load();
-        if (options is { IsOffline: false, Server: null } && settings.Server != "")
-            options = options with { Server = Options.ParseServer(settings.Server, "The setting Server") };
+        if (options is { IsOffline: false, Server: null } && settings.ServerAddress != "")
+            options = options with { Server = Options.ParseServer(settings.ServerAddress, "The setting ServerAddress") };
         using var folder = new DataFolder(options.DataDirectory);
         using var logWriter = new LogWriter(folder.Logs, Console.Out);
         var log = new Log();

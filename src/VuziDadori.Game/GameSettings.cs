@@ -7,7 +7,7 @@ namespace VuziDadori.Game;
 public sealed record GameSettings
 {
     /// <summary>The address of the game's server. With none, the program runs its own.</summary>
-    public string Server { get; init; } = "";
+    public string ServerAddress { get; init; } = "";
     public SaveSettings Save { get; init; } = new();
     public LinkSettings Links { get; init; } = new();
     public AdvertSettings Adverts { get; init; } = new();

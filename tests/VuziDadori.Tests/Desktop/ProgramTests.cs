@@ -14,7 +14,7 @@ public sealed class ProgramTests : IDisposable
     [InlineData("", "--data-dir /proc", "cannot be written")]
     [InlineData("Save__RecordPassPhrase=short", "", "Save:RecordPassPhrase")]
     [InlineData("Links__Support=file:///bin/sh", "", "Links:Support")]
-    [InlineData("Server=http://example.org", "", "Server needs an https address")]
+    [InlineData("ServerAddress=http://example.org", "", "ServerAddress needs an https address")]
     [InlineData("DISPLAY=", "", "needs a display")]
     [InlineData("DISPLAY=:no-such", "", "needs a display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE=2.1", "", "needs OpenGL 3.3")]

@@ -57,6 +57,7 @@ sealed class OnlineChapter : Chapter
             "board-event",
             "week-ended",
             "result",
+            "board-new-week",
             "events-ended",
             "prize-result",
             "prize-form",
@@ -71,7 +72,8 @@ sealed class OnlineChapter : Chapter
             foreach (var (index, rival) in record.offLinePlayerSavedDatas.Index())
                 rival.points = index * 37 % 160;
         });
-        FillBoards(game);
+        string id = game.Launch().Wait(1).Instance<SaveLoadGameData>().playerId;
+        FillBoards(game.Quit(), id);
 
         game.Launch().UntilMenu(keepPopUp: true).Wait(1).Photograph("events-popup").Tap("Close");
         game.Tap("Ranking").Wait(1).Photograph("board-local").Tap("World").Wait(1).Photograph("board-world");
@@ -95,7 +97,9 @@ sealed class OnlineChapter : Chapter
             .Photograph("result")
             .Quit();
 
-        game.LaunchToMenu().Tap("Events").Wait(1);
+        game.Server.Ask(Requests.World.Update(id, Player, 22));
+        game.LaunchToMenu().Tap("Ranking").Tap("World").Wait(1).Photograph("board-new-week").Tap("Close");
+        game.Tap("Events").Wait(1);
         cards = game.Hub.eventsManagerScript;
         var prize = cards.spawnedEvents.Single(card => card.EData.rewardIsMoney).getResultBtn;
         cards.scrollRect.CentreOn(prize);
@@ -104,10 +108,8 @@ sealed class OnlineChapter : Chapter
     }
 
     // Every tier has players. The tour's own is in gold on the world board and in the cup, and has not joined the clash.
-    static void FillBoards(TourGame game)
+    static void FillBoards(TestGame game, string id)
     {
-        string id = game.Launch().Wait(1).Instance<SaveLoadGameData>().playerId;
-        game.Quit();
         foreach (string board in (string[])[Requests.WorldBoard, game.Server.Running(Cup.Name).leaderboardName])
         {
             foreach (var (index, name) in Names.Index())
