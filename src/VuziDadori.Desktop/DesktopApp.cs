@@ -22,7 +22,10 @@ static class DesktopApp
 
         var settings = SettingsFile.Load();
         if (options is { IsOffline: false, Server: null } && settings.ServerAddress != "")
-            options = options with { Server = Options.ParseServer(settings.ServerAddress, "The setting ServerAddress") };
+            options = options with
+            {
+                Server = Options.ParseServer(settings.ServerAddress, "The setting ServerAddress"),
+            };
         using var folder = new DataFolder(options.DataDirectory);
         using var logWriter = new LogWriter(folder.Logs, Console.Out);
         var log = new Log();

@@ -22,7 +22,7 @@ public static class LeaderboardView
         );
         var localBoard = new LocalBoard
         {
-            ldContentHolderLocal = Column(0).High(LocalBoard.Places * BoardRow.Height).At(Anchor.Centre, y: -1),
+            ldContentHolderLocal = Column(0).High(LocalBoard.Places * BoardRow.Height),
             standing = new StandingCard("Your place"),
         };
         var localPage = TierBoardView.Page(

@@ -38,8 +38,9 @@ public static class TierBoardView
             );
     }
 
+    // It borrows two units of the well's padding, which lets ten rows fit without scrolling.
     public static Element Page(Element list, params ReadOnlySpan<Node> side) =>
-        Row(20, list, Column(10, side).Size(SideWidth, Length.Fill)).Fill();
+        Row(20, list, Column(10, side).Size(SideWidth, Length.Fill)).Fill().Spaced(top: -1, bottom: -1);
 
     static TierSection Section(Tier tier)
     {
