@@ -37,7 +37,7 @@ sealed class ScreenshotChapter : Chapter
             figure.Get<FigureRenderer>().HasRing = index == 0;
             figure.Yaw = index % 7 * 60;
         }
-        game.Wait(1.5f);
+        game.Wait(2.4f);
         Effects.Conversion.Play(new(-12, 0, -5), Color.Hex("#2F9BFF"));
         Effects.Pickup.Play(new(28, 0, -8), Effects.Gold);
         game.Runtime.Scenes.Root.Attach(Pickups.MagnetField(12)).Position = new(-25, 0, 0);

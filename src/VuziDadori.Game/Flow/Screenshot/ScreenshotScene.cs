@@ -120,8 +120,8 @@ public static class ScreenshotScene
         var row = new Node("Pickups");
         foreach (var (index, letter) in Title.Index().Where(glyph => glyph.Item != ' '))
             row.Attach(Pickups.Letter(letter)).Position = new((index - Title.Length / 2) * 6, 0, 28);
-        foreach (float x in (float[])[-24, 24])
-            row.Attach(new Node { Position = new(x, 0, -11), LocalScale = new(0.5f) }.With(Pickups.Magnet()));
+        foreach (float x in (float[])[-22, 22])
+            row.Attach(new Node { Position = new(x, 0, -9), LocalScale = new(0.5f) }.With(Pickups.Magnet()));
         return row;
     }
 }
