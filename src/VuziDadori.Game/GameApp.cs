@@ -1,3 +1,4 @@
+using VuziDadori.Game.Events.Network;
 using VuziDadori.Game.Events.SearchParty;
 using VuziDadori.Game.Events.Tournament;
 using VuziDadori.Game.Flow;
@@ -14,6 +15,7 @@ public static class GameApp
         [MenuScene.Name] = MenuScene.Build,
         [TournamentScene.Name] = TournamentScene.Build,
         [SearchPartyScene.Name] = SearchPartyScene.Build,
+        [NetworkScene.Name] = NetworkScene.Build,
         [ScreenshotScene.Name] = _ => ScreenshotScene.Build(),
     };
 

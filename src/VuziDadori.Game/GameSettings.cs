@@ -1,5 +1,6 @@
 using VuziDadori.Game.Data;
 using VuziDadori.Game.Monetisation.Adverts;
+using VuziDadori.Platform.Network;
 
 namespace VuziDadori.Game;
 
@@ -11,6 +12,7 @@ public sealed record GameSettings
     public SaveSettings Save { get; init; } = new();
     public LinkSettings Links { get; init; } = new();
     public AdvertSettings Adverts { get; init; } = new();
+    public NetworkSettings Network { get; init; } = new();
 }
 
 /// <summary>Where the settings screen's links lead. An empty address disables its button.</summary>

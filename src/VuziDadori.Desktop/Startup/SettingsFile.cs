@@ -21,7 +21,7 @@ static class SettingsFile
             addOverrides(builder);
             var configuration = builder.Build();
             var settings = configuration.Get<GameSettings>() ?? new GameSettings();
-            string? fault = settings.Save.FindFault() ?? FaultOfLinks(configuration);
+            string? fault = settings.Save.FindFault() ?? settings.Network.FindFault() ?? FaultOfLinks(configuration);
             return fault is null ? settings : throw new StartupException(fault);
         }
         catch (Exception failure) when (failure is not StartupException)

@@ -25,23 +25,19 @@ public static class CrowdTemplates
 
     public static Player Player(VarnLook look)
     {
+        var body = SteeredBody(look);
+        return body.Node.Add(new Player(body));
+    }
+
+    /// <summary>A leader's body for any kind of <see cref="Crowds.Player"/>.</summary>
+    public static PlayerBody SteeredBody(VarnLook look)
+    {
         var node = Figures.Leader(look).With(PawnPlacesHolder().As(out var places));
         node.Tag = Tags.Player;
-        return node.Add(
-            new Player
-            {
-                figure = node.Get<FigureRenderer>(),
-                animator = node.Get<Animator>(),
-                agent = node.Add(new Agent { IsLeader = true, Enabled = false }),
-                controller = node.Add(new Walker { Enabled = false }),
-                capsuleCollider = node.Add(LeaderContact(BodyLayers.Pickups)),
-                pawnPrefab = () => Soldier(look),
-                pawnModel = look.Soldier,
-                pawnParentPosition = places,
-                speed = PlayerSpeed,
-                Crowd = Crowds.Player.OwnCrowd,
-            }
-        );
+        node.Add(new Agent { IsLeader = true, Enabled = false });
+        node.Add(new Walker { Enabled = false });
+        node.Add(LeaderContact(BodyLayers.Pickups));
+        return new PlayerBody(node, look, places, PlayerSpeed);
     }
 
     public static AIPlayer Rival(VarnLook look)

@@ -1,10 +1,16 @@
+using System.Diagnostics.CodeAnalysis;
 using VuziDadori.Game.Battle.Boards;
 using VuziDadori.Game.Battle.Boosters;
 using VuziDadori.Game.Battle.Counters;
 using VuziDadori.Game.Battle.Hud;
+using VuziDadori.Game.Content.Models;
+using VuziDadori.Platform.Navigation;
 using VuziDadori.Platform.Physics;
 
 namespace VuziDadori.Game.Battle.Crowds;
+
+/// <summary>A leader's node with all its components but the one that steers it.</summary>
+public sealed record PlayerBody(Node Node, VarnLook Look, Node PawnPlaces, float Speed);
 
 /// <summary>The leader that the joystick steers.</summary>
 public partial class Player : Leader
@@ -22,6 +28,21 @@ public partial class Player : Leader
 
     /// <summary>Guards both movement and contacts.</summary>
     public bool onPlay;
+
+    [SetsRequiredMembers]
+    public Player(PlayerBody body)
+    {
+        figure = body.Node.Get<FigureRenderer>();
+        animator = body.Node.Get<Animator>();
+        agent = body.Node.Get<Agent>();
+        controller = body.Node.Get<Walker>();
+        capsuleCollider = body.Node.Get<Trigger>();
+        pawnPrefab = () => CrowdTemplates.Soldier(body.Look);
+        pawnModel = body.Look.Soldier;
+        pawnParentPosition = body.PawnPlaces;
+        speed = body.Speed;
+        Crowd = OwnCrowd;
+    }
 
     public IReadOnlyList<Node> pawnPositions => pawnParentPosition.Children;
 

@@ -11,7 +11,7 @@ public abstract partial class CrowdSetup : ParentMono
 {
     /// <summary>The crowds of an ordinary match, the player's included.</summary>
     public const int FullField = 10;
-    protected const float FacingCamera = 180;
+    public const float FacingCamera = 180;
 
     public required Node playersSpawnPositionHolder;
     public required Node aiPlayerWaypointHolder;

@@ -30,7 +30,8 @@ public sealed class TournamentTests
         Assert.Equal((0, 0), (game.Record.starReward, game.Instance<SaveLoadGameData>().LDScore));
         Assert.Equal(3, game.LogEntries.Count(entry => entry.Text == "Menu is up."));
 
-        // The menu that has come back is a whole one.
+        // The menu that has come back is a whole one: it leads into the tournament again, and into its own match.
+        Assert.Equal(49, ServerScore(Lose(game.Battle(TournamentScene.Name)).Tap("Back").UntilMenu()));
         Assert.NotEqual(0, game.Tap("Close").PlayMatch(minutes: 0).Record.starReward);
     }
 
