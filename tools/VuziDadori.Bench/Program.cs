@@ -1,4 +1,5 @@
 using System.Text.Json;
+using VuziDadori.Bench;
 using VuziDadori.Bench.Battle;
 using VuziDadori.Bench.Server;
 
@@ -8,6 +9,7 @@ var cases = new Dictionary<string, Func<int, object>>
     ["crowd N"] = CrowdBench.Run,
     ["frame N"] = FrameBench.Run,
     ["matches N"] = BalanceBench.Run,
+    ["soak N"] = SoakBench.Run,
     ["server"] = _ => ServerBench.Run().GetAwaiter().GetResult(),
 };
 

@@ -22,6 +22,9 @@ public abstract class GameDriver : IDisposable
     /// <summary>The length of a frame. Longer ones pass a match sooner.</summary>
     public float FrameSeconds { get; set; } = 1 / 30f;
 
+    /// <summary>How many frames have run, over all launches.</summary>
+    public long Frames { get; private set; }
+
     public IReadOnlyList<LogEntry> LogEntries => log;
 
     public T Instance<T>()
@@ -34,6 +37,7 @@ public abstract class GameDriver : IDisposable
     /// <summary>Runs one frame. An exception that the game logged is a failure.</summary>
     public virtual void Step()
     {
+        Frames++;
         Runtime.Step(FrameSeconds);
         ThrowLoggedException();
     }

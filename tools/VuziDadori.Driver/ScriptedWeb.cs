@@ -14,6 +14,7 @@ public sealed class ScriptedWeb(IWebClient server, TimeProvider clock) : IWebCli
 
     // A timer that nothing holds is collected, and then never fires.
     readonly List<ITimer> timers = [];
+    Func<string, string>? garble;
 
     public List<WebRequest> Sent { get; } = [];
 
@@ -32,8 +33,15 @@ public sealed class ScriptedWeb(IWebClient server, TimeProvider clock) : IWebCli
     /// <summary>This text comes back in place of the server's.</summary>
     public void Answer(string? name, string text) => faults.Add((name, NextFrame, WebReply.Success(text)));
 
+    /// <summary>The server acts on every request, and this is done to its reply on the way back.</summary>
+    public void Garble(Func<string, string> damage) => garble = damage;
+
     /// <summary>Ends every fault. Replies already on their way stay late.</summary>
-    public void Mend() => faults.Clear();
+    public void Mend() 
+    {
+        faults.Clear();
+        garble = null;
+    }
 
     public Task<WebReply> Send(WebRequest request)
     {
@@ -43,6 +51,8 @@ public sealed class ScriptedWeb(IWebClient server, TimeProvider clock) : IWebCli
             (null, NextFrame, null)
         );
         var reply = scripted ?? server.Send(request).Result;
+        if (garble is not null && reply.Text is { } text)
+            reply = WebReply.Success(garble(text));
         var arrival = new TaskCompletionSource<WebReply>();
         timers.Add(clock.CreateTimer(_ => arrival.SetResult(reply), null, after, Timeout.InfiniteTimeSpan));
         return arrival.Task;
