@@ -25,6 +25,6 @@ if (!cases.TryGetValue(name, out var run))
     return 2;
 }
 
-var json = new JsonSerializerOptions { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
+var json = new JsonSerializerOptions { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
 Console.WriteLine(JsonSerializer.Serialize(run(size), json));
 return 0;

@@ -10,20 +10,25 @@ static class SoakBench
     {
         ConcurrentBag<RandomPlayer> players = [];
         ConcurrentBag<int> failedSeeds = [];
-        Parallel.For(1, hours + 1, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, seed =>
-        {
-            using var player = new RandomPlayer(seed);
-            try
+        Parallel.For(
+            1,
+            hours + 1,
+            new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
+            seed =>
             {
-                player.Play(TimeSpan.FromHours(1));
+                using var player = new RandomPlayer(seed);
+                try
+                {
+                    player.Play(TimeSpan.FromHours(1));
+                }
+                catch (DriverException failure)
+                {
+                    Console.Error.WriteLine($"Seed {seed}: {failure.Message}");
+                    failedSeeds.Add(seed);
+                }
+                players.Add(player);
             }
-            catch (DriverException failure)
-            {
-                Console.Error.WriteLine($"Seed {seed}: {failure.Message}");
-                failedSeeds.Add(seed);
-            }
-            players.Add(player);
-        });
+        );
 
         var pressed = players.SelectMany(player => player.Pressed).Distinct().Order().ToList();
         Console.Error.WriteLine($"Pressed: {string.Join(", ", pressed)}");

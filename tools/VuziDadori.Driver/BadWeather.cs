@@ -5,7 +5,25 @@ namespace VuziDadori.Driver;
 /// <summary>Random trouble between a game and its server. Half of all changes clear it up.</summary>
 sealed partial class BadWeather(TestGame game, RandomStream dice)
 {
-    static readonly string[] Junk = ["", "-1", "0", "2147483647", "99999999999", "9999", "NaN", "|", ";", "*", "=", "\0", "<#FF0000>", "false", "U", "eSports"];
+    static readonly string[] Junk =
+    [
+        "",
+        "-1",
+        "0",
+        "2147483647",
+        "99999999999",
+        "9999",
+        "NaN",
+        "|",
+        ";",
+        "*",
+        "=",
+        "\0",
+        "<#FF0000>",
+        "false",
+        "U",
+        "eSports",
+    ];
 
     /// <returns>What it changed to.</returns>
     public string Change()

@@ -10,9 +10,19 @@ namespace VuziDadori.Driver;
 /// </summary>
 public sealed class RandomPlayer : IDisposable
 {
-    const float SecondsBetweenReturns = 400, LongestReturn = 420;
+    const float SecondsBetweenReturns = 400,
+        LongestReturn = 420;
 
-    static readonly string[] Typing = ["Heron", "two words", "a|b;c", "<#FF0000>", "0123456789", "seventeen-letters", "ßé😀"];
+    static readonly string[] Typing =
+    [
+        "Heron",
+        "two words",
+        "a|b;c",
+        "<#FF0000>",
+        "0123456789",
+        "seventeen-letters",
+        "ßé😀",
+    ];
     static readonly string[] WaysOut = ["Got it", "Continue", "Tap To Continue", "Next", "Skip", "Back to menu"];
 
     readonly TestGame game;
@@ -27,7 +37,13 @@ public sealed class RandomPlayer : IDisposable
         game = new TestGame(seed * 1000) { FrameSeconds = FrameClock.LongestFrame, HasConsented = seed % 2 == 0 };
         weather = new BadWeather(game, dice);
         if (seed % 3 != 0)
-            game.WithProfile(record => (record.coinAmount, record.keyAmount, record.rankCount) = (dice.Range(0, 5000), dice.Range(0, 30), dice.Range(1, 25)));
+            game.WithProfile(record =>
+                (record.coinAmount, record.keyAmount, record.rankCount) = (
+                    dice.Range(0, 5000),
+                    dice.Range(0, 30),
+                    dice.Range(1, 25)
+                )
+            );
         game.Launch();
 
         deck =
@@ -57,7 +73,9 @@ public sealed class RandomPlayer : IDisposable
     /// <summary>What each pressed control was called, to show how much of the game was visited.</summary>
     public HashSet<string> Pressed { get; } = [];
 
-    bool IsAtMenu => game.Runtime.Find<GameManager>() is { isLoadingComplete: true, IsChangingScreens: false } && game.CanTap("Play");
+    bool IsAtMenu =>
+        game.Runtime.Find<GameManager>() is { isLoadingComplete: true, IsChangingScreens: false }
+        && game.CanTap("Play");
 
     bool IsInMatch => game.Runtime.Find<MatchManager>() is { OnPlay: true } && !game.Runtime.IsPaused;
 
@@ -100,7 +118,10 @@ public sealed class RandomPlayer : IDisposable
                 control.Enclosing<ScrollView>()!.CentreOn(control);
                 continue;
             }
-            string name = control.Name != "" ? control.Name : control.Descendants().OfType<Label>().FirstOrDefault()?.PlainText ?? "";
+            string name =
+                control.Name != ""
+                    ? control.Name
+                    : control.Descendants().OfType<Label>().FirstOrDefault()?.PlainText ?? "";
             Note($"'{name}'");
             Pressed.Add(string.Concat(name.Where(letter => !char.IsDigit(letter))).Trim());
             Presses++;
@@ -114,7 +135,10 @@ public sealed class RandomPlayer : IDisposable
     void Steer()
     {
         for (int turns = dice.Range(1, 60); turns > 0 && IsInMatch; turns--)
-            game.Steer(dice.Range(0, 5) == 0 ? new Vector2(dice.Range(-1f, 1), dice.Range(-1f, 1)) : MatchBot.Choose(game)).Wait(0.3f);
+            game.Steer(
+                    dice.Range(0, 5) == 0 ? new Vector2(dice.Range(-1f, 1), dice.Range(-1f, 1)) : MatchBot.Choose(game)
+                )
+                .Wait(0.3f);
         game.LetGo();
     }
 
@@ -147,8 +171,13 @@ public sealed class RandomPlayer : IDisposable
         for (double until = SecondsPlayed + LongestReturn; !IsAtMenu; game.Wait(1))
         {
             if (SecondsPlayed > until)
-                throw new DriverException($"The menu cannot be reached. The screen reads: {string.Join(" | ", game.Texts)}");
-            if (WaysOut.Select(game.FindControl).FirstOrDefault(way => way is not null) is { } way && game.PixelOn(way) is { } pixel)
+                throw new DriverException(
+                    $"The menu cannot be reached. The screen reads: {string.Join(" | ", game.Texts)}"
+                );
+            if (
+                WaysOut.Select(game.FindControl).FirstOrDefault(way => way is not null) is { } way
+                && game.PixelOn(way) is { } pixel
+            )
                 game.TapAt(pixel);
             else
                 game.Press(Key.Escape);
@@ -159,7 +188,10 @@ public sealed class RandomPlayer : IDisposable
     void CheckWallet()
     {
         var record = game.Record;
-        if (record is { coinAmount: < 0 } or { keyAmount: < 0 } or { soldierAmountCurrency: < 0 } || record.upgradeblesSavedData.Any(booster => booster.ownAmount < 0))
+        if (
+            record is { coinAmount: < 0 } or { keyAmount: < 0 } or { soldierAmountCurrency: < 0 }
+            || record.upgradeblesSavedData.Any(booster => booster.ownAmount < 0)
+        )
             throw new DriverException("The wallet is overdrawn.");
     }
 

@@ -37,7 +37,7 @@ public sealed class ScriptedWeb(IWebClient server, TimeProvider clock) : IWebCli
     public void Garble(Func<string, string> damage) => garble = damage;
 
     /// <summary>Ends every fault. Replies already on their way stay late.</summary>
-    public void Mend() 
+    public void Mend()
     {
         faults.Clear();
         garble = null;

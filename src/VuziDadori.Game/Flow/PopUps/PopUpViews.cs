@@ -48,12 +48,15 @@ public static class PopUpViews
 
     public static Element ProcessingScreen() => Busy("One moment...").Hidden();
 
-    /// <summary>Offline, its one button simply closes it, so Escape presses that.</summary>
-    public static Element NoInternetScreen(Action retry) =>
-        Dialog(
+    /// <summary>It can be closed without trying again: while the server is down, every try brings it straight back.</summary>
+    public static Element NoInternetScreen(Action retry)
+    {
+        var screen = Layer().Hidden();
+        return screen.With(
+            Dialog(
                 "NO INTERNET",
                 540,
-                close: null,
+                screen.Hide,
                 Well(
                         Column(
                             10,
@@ -64,7 +67,8 @@ public static class PopUpViews
                     )
                     .High(Length.Fit)
                     .Pad(22),
-                TextButton("Try again", Palette.Action, 260, 70).OnClick(retry).OnEscape()
+                TextButton("Try again", Palette.Action, 260, 70).OnClick(retry)
             )
-            .Hidden();
+        );
+    }
 }

@@ -81,7 +81,7 @@ public sealed class WorldScoreTests
     public void A_name_is_applied_only_once_the_board_has_taken_it()
     {
         using var game = Player().LaunchToMenu().Win(300);
-        Rename("Bad|name").Tap("Try again");
+        Rename("Bad|name").UntilShown("Your name could not be changed");
         Assert.Equal("Ada", game.Record.playername);
 
         Assert.True(Rename("Zoë").Shows("Zoë"));
