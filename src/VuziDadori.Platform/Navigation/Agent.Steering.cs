@@ -3,7 +3,7 @@ namespace VuziDadori.Platform.Navigation;
 // Steering has no inertia, so it cannot oscillate: only the facing and the pace of the goal are smoothed.
 public sealed partial class Agent
 {
-    /// <summary>The share of an overlap that is undone in a second, were it to go on at its first rate.</summary>
+    /// <summary>The speed at which each unit of overlap pushes an agent away.</summary>
     const float Stiffness = 22;
 
     /// <summary>A follower stops pressing forward once those ahead overlap it by this much.</summary>
@@ -90,10 +90,7 @@ public sealed partial class Agent
             return;
         node.Place(here.Position.AtHeight(position.Y), Turned(node.Rotation, seconds));
         // Under a parent that is turned or scaled, the node rounds its position; that must not read as a placement.
-        here = here with
-        {
-            Position = node.Position.OnGround(),
-        };
+        here = new FloorPoint(node.Position.OnGround(), here.Triangle);
     }
 
     Vector2 Follow(Vector2 heading, float pace, in Press press, bool isCrowdGathering, float seconds)

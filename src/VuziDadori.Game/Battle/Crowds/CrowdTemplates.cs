@@ -8,7 +8,7 @@ namespace VuziDadori.Game.Battle.Crowds;
 /// <summary>The templates of leaders, soldiers and neutral figures. A body takes no part until a match switches it on.</summary>
 public static class CrowdTemplates
 {
-    const float PlayerSpeed = 11,
+    const float PlayerSpeed = 10.5f,
         RivalPauseSeconds = 2.5f;
 
     // Contacts must reach further than agents keep apart, or crowds would never touch.
@@ -18,7 +18,7 @@ public static class CrowdTemplates
         NeutralRoom = 1.2f;
 
     /// <summary>World units to one of a rival's sight radius: enough to see past its own crowd.</summary>
-    const float SightScale = 2.1f;
+    const float SightScale = 2.2f;
 
     /// <summary>Where pawns stand: left and right in turn, fanning out behind the leader so that all can be seen.</summary>
     static readonly Vector2[] PawnPlaces = [new(4.2f, -1), new(7.4f, -3), new(2.8f, -5), new(6.6f, -7), new(10.6f, -6)];
