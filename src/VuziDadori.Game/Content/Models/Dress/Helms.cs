@@ -143,7 +143,7 @@ static class Helms
 
     static void Cap(Tailor t, Paint metal)
     {
-        float rim = t.IsLeader ? 45 : 36;
+        float rim = t.IsLeader ? 45 : 38;
         t.Head.Zone(1.1f, 15, rim, metal).Zone(1.1f, rim, 90, Enamel);
         if (!t.IsCloseUp)
             return;
