@@ -19,8 +19,6 @@ public sealed partial class SaveLoadGameData
         set => gameData.dailyQuestsSavedData = value;
     }
 
-    Asset_Data Catalogue => Runtime.Instance<Asset_Data>();
-
     public void AchievementDataProcessing() => Grow(achievementsDataInUse, Catalogue.achievementAssets, _ => new());
 
     public void UpgradeDataProcessing() =>

@@ -72,7 +72,7 @@ public sealed class AudioManager : ParentMono
 
     public void BGM_Play()
     {
-        if (SaveLoadGameData.Instance.gameData.isMusicVolume)
+        if (Record.isMusicVolume)
             audioBG.Play();
     }
 
@@ -85,7 +85,7 @@ public sealed class AudioManager : ParentMono
 
     void Play(AudioClip clip, bool ducksMusic = false)
     {
-        if (!SaveLoadGameData.Instance.gameData.isSoundFXvolume)
+        if (!Record.isSoundFXvolume)
             return;
         if (ducksMusic)
             Start(DropMusicVolume(DuckSeconds));

@@ -23,7 +23,7 @@ public sealed partial class GameManager
     void BeginReturn()
     {
         eventLoadingScreen.Show();
-        SaveLoadGameData.Instance.InitializeServicesOnInternetEnabled();
+        Save.InitializeServicesOnInternetEnabled();
         loadingScreenManagerScript.OnReturnningloadingScreen();
     }
 

@@ -58,7 +58,7 @@ public sealed partial class GameManager
         yield return Wait.Seconds(0.4f);
 
         TurnOffAllScreens();
-        SaveLoadGameData.Instance.SaveGameData();
+        Save.SaveGameData();
         missionManagerScript.wordHuntManager.ResetInGameWordHuntHolder();
         varnsManagerScript.ClearPlayerSoldiers();
         IngameManagerScript.ClearLeaderboard();
@@ -79,6 +79,6 @@ public sealed partial class GameManager
     protected override void OnQuit()
     {
         if (IngameScreen.Active && fader.Active)
-            SaveLoadGameData.Instance.SaveGameData();
+            Save.SaveGameData();
     }
 }

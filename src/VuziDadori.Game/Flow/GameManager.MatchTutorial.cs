@@ -22,8 +22,8 @@ public sealed partial class GameManager
         Time.Scale = 1;
         soldierInstructionPanel.Play("Panel Out");
         tutorial = After(0.2f, soldierInstructionPanel.Hide);
-        SaveLoadGameData.Instance.gameData.firstTimeInitializeGameDone = true;
-        SaveLoadGameData.Instance.SaveGameData();
+        Record.firstTimeInitializeGameDone = true;
+        Save.SaveGameData();
     }
 
     /// <summary>The match is over, and its end panels need time to run.</summary>

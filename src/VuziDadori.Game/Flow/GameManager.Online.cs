@@ -24,7 +24,7 @@ public sealed partial class GameManager
     /// <summary>Stops the countdowns until a fetch succeeds again.</summary>
     public void OnServerLost()
     {
-        SaveLoadGameData.Instance.isInitializationDone = SaveLoadGameData.Failed;
+        Save.isInitializationDone = SaveLoadGameData.Failed;
         ShowNoInternetInMenu();
     }
 

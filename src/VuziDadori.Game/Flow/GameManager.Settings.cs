@@ -21,6 +21,6 @@ public sealed partial class GameManager
     {
         AudioManager.Instance.CloseBtnSound();
         settingsScreen.Hide();
-        SaveLoadGameData.Instance.SaveGameData();
+        Save.SaveGameData();
     }
 }

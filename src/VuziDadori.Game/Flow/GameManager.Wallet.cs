@@ -12,8 +12,7 @@ public sealed partial class GameManager
 
     public static bool CanAfford(int coins, int keys)
     {
-        var record = SaveLoadGameData.Instance.gameData;
-        return record.coinAmount >= coins && record.keyAmount >= keys;
+        return Record.coinAmount >= coins && Record.keyAmount >= keys;
     }
 
     /// <summary>Takes the whole price from the wallet or, if that is short, none of it. The caller saves.</summary>
@@ -21,9 +20,8 @@ public sealed partial class GameManager
     {
         if (!CanAfford(coins, keys))
             return false;
-        var record = SaveLoadGameData.Instance.gameData;
-        record.coinAmount -= coins;
-        record.keyAmount -= keys;
+        Record.coinAmount -= coins;
+        Record.keyAmount -= keys;
         RefreshWallet();
         return true;
     }
@@ -31,37 +29,34 @@ public sealed partial class GameManager
     /// <summary>Writes the record's amounts into the header. One that has risen plays "Receive Motion".</summary>
     public void RefreshWallet()
     {
-        var record = SaveLoadGameData.Instance.gameData;
-        ShowAmount(coinText, record.coinAmount);
-        ShowAmount(keyText, record.keyAmount);
-        ShowAmount(fSolderText, record.soldierAmountCurrency);
+        ShowAmount(coinText, Record.coinAmount);
+        ShowAmount(keyText, Record.keyAmount);
+        ShowAmount(fSolderText, Record.soldierAmountCurrency);
     }
 
     /// <summary>Adds a reward to the record and shows it. The caller saves.</summary>
     public void Grant(RewardType type, int amount)
     {
-        var save = SaveLoadGameData.Instance;
-        var record = save.gameData;
         switch (type)
         {
             case RewardType.coin:
-                Add(ref record.coinAmount);
+                Add(ref Record.coinAmount);
                 break;
             case RewardType.key:
-                Add(ref record.keyAmount);
+                Add(ref Record.keyAmount);
                 break;
             case RewardType.startBig:
-                Add(ref record.startBiggerAmount);
+                Add(ref Record.startBiggerAmount);
                 varnsManagerScript.ShowStartBiggerAmount();
                 break;
             case RewardType.soldier:
-                Add(ref record.soldierAmount);
-                Add(ref record.soldierAmountCurrency);
+                Add(ref Record.soldierAmount);
+                Add(ref Record.soldierAmountCurrency);
                 break;
             case RewardType.CoinX5 or RewardType.CoinX4 or RewardType.CoinX3 or RewardType.CoinX2:
-                int booster = Asset_Data.Instance.boostUpgradesAssets.FindIndex(asset => asset.type == type);
+                int booster = Catalogue.boostUpgradesAssets.FindIndex(asset => asset.type == type);
                 if (booster >= 0)
-                    Add(ref save.upgradeblesDataInUse[booster].ownAmount);
+                    Add(ref Save.upgradeblesDataInUse[booster].ownAmount);
                 break;
         }
         RefreshWallet();

@@ -52,7 +52,7 @@ public sealed partial class GameManager : ScreenFlow
         else
         {
             loadingScreen.Show();
-            SaveLoadGameData.Instance.InitializeServices();
+            Save.InitializeServices();
         }
     }
 
@@ -70,7 +70,7 @@ public sealed partial class GameManager : ScreenFlow
         yield return Wait.Seconds(1);
 
         fader.Hide();
-        if (SaveLoadGameData.Instance.FoundDamagedSave)
+        if (Save.FoundDamagedSave)
             Info.Instance.ShowInfo("A damaged save was found and set aside", Icons.Warning);
         AnnounceUnjoinedEvent();
         FinishLoading();

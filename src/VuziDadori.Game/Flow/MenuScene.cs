@@ -42,9 +42,7 @@ public static class MenuScene
         var canvas = new Canvas().With(
             field.Screen,
             TutorialViews.MoveHint().As(out var moveHint),
-            TutorialViews
-                .SoldierHint(() => GameManager.Instance.TurnOffSoldierInstructionBtn())
-                .As(out var soldierHint),
+            TutorialViews.SoldierHint(() => Hub.TurnOffSoldierInstructionBtn()).As(out var soldierHint),
             MenuView.Build(managers, out var menuManager, out var menu).As(out var menuScreen),
             MissionsView
                 .Build(managers, menu.MissionsBadge, field.Arena.LetterSpawns, out var missions)
@@ -68,9 +66,7 @@ public static class MenuScene
             Kit.Fader().As(out var fader),
             EventLoadingView.Build(managers).As(out var eventLoadingScreen),
             PopUpViews.ProcessingScreen().As(out var processingScreen),
-            PopUpViews
-                .NoInternetScreen(() => GameManager.Instance.NointernetTryAgainBtn())
-                .As(out var noInternetScreen),
+            PopUpViews.NoInternetScreen(() => Hub.NointernetTryAgainBtn()).As(out var noInternetScreen),
             PopUpViews.InfoScreen().As(out var infoScreen)
         );
 

@@ -26,7 +26,7 @@ public abstract class ScreenFlow : BattleFlow
         onInternetScreen.Hide();
     }
 
-    protected virtual void Reconnect() => SaveLoadGameData.Instance.InitializeServicesOnInternetEnabled();
+    protected virtual void Reconnect() => Save.InitializeServicesOnInternetEnabled();
 
     protected void Fade(string state)
     {

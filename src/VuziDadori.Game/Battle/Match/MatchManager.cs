@@ -23,8 +23,6 @@ public abstract partial class MatchManager : ParentMono
     /// <summary>The match manager of whichever scene is loaded.</summary>
     public static MatchManager Current => Runtime.Current.Instance<MatchManager>();
 
-    protected static MainGameData Record => SaveLoadGameData.Instance.gameData;
-
     protected static DailyQuestsSavedData Quests => SaveLoadGameData.Instance.dailyQuestsDataInUse;
 
     public void OnPlayBtnStartCountDown()

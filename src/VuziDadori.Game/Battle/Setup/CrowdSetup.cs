@@ -29,10 +29,6 @@ public abstract partial class CrowdSetup : ParentMono
     /// <summary>The crowd set-up of whichever scene is loaded.</summary>
     public static CrowdSetup Current => Runtime.Current.Instance<CrowdSetup>();
 
-    protected static MainGameData Record => SaveLoadGameData.Instance.gameData;
-
-    protected static Asset_Data Catalogue => Asset_Data.Instance;
-
     public virtual void SetupPlayerAndOtherPlayersOnLoading()
     {
         activePlayer = SpawnLeader(Record.selectedVarn, Node);

@@ -18,8 +18,6 @@ public sealed class EventLoading_Manager : ParentMono
 
     public static EventLoading_Manager Instance => Runtime.Current.Instance<EventLoading_Manager>();
 
-    static GameManager Hub => GameManager.Instance;
-
     bool IsBusy => loading is { IsRunning: true } || Hub.IsChangingScreens;
 
     public void LoadScene(EventData? loadEventData)

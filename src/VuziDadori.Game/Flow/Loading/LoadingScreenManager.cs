@@ -34,17 +34,16 @@ public sealed class LoadingScreenManager : ParentMono
 
     IEnumerator<Wait> ColdStart()
     {
-        var (hub, save) = (GameManager.Instance, SaveLoadGameData.Instance);
         loadingBar.FillAmount = 0;
         loadingBarHolder.Show();
         gamelogo.Show();
         Stage.System<RenderList>().Prepare(AllModels.Meshes);
-        yield return Wait.Until(() => save.isInitializationDone == SaveLoadGameData.Ready);
+        yield return Wait.Until(() => Save.isInitializationDone == SaveLoadGameData.Ready);
 
-        if (!save.gameData.firstTimeInitializeGameDone)
+        if (!Record.firstTimeInitializeGameDone)
         {
-            hub.FirstTimePlay();
-            save.SaveGameData();
+            Hub.FirstTimePlay();
+            Save.SaveGameData();
         }
         float progress = 0.06f;
         yield return Wait.For(CreepPast(ServerTimeAt));
@@ -54,7 +53,7 @@ public sealed class LoadingScreenManager : ParentMono
         progress += 0.1f;
         yield return Wait.For(CreepPast(LeaderAt));
 
-        hub.varnsManagerScript.SetupPlayerAndOtherPlayersOnLoading();
+        Hub.varnsManagerScript.SetupPlayerAndOtherPlayersOnLoading();
         progress += 0.1f;
         yield return Wait.For(CreepPast(DoneAt));
 
@@ -64,7 +63,7 @@ public sealed class LoadingScreenManager : ParentMono
         yield return Wait.Seconds(Random.Range(1, 3));
         loadingBarHolder.Hide();
         yield return Wait.Seconds(1);
-        hub.LoadingScreenIsComplete();
+        Hub.LoadingScreenIsComplete();
 
         IEnumerator<Wait> CreepPast(float mark)
         {
@@ -91,8 +90,8 @@ public sealed class LoadingScreenManager : ParentMono
         Log.Info("Waiting............");
         yield return Wait.For(GameTimeManager.Instance.FetchForLoading());
         StartMusic();
-        GameManager.Instance.varnsManagerScript.SetupPlayerAndOtherPlayersOnLoading();
-        GameManager.Instance.LoadingScreenReturningBackIsComplete();
+        Hub.varnsManagerScript.SetupPlayerAndOtherPlayersOnLoading();
+        Hub.LoadingScreenReturningBackIsComplete();
     }
 
     int ShowPercent(float progress)

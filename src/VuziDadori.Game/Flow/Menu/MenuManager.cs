@@ -20,18 +20,17 @@ public sealed class MenuManager : ParentMono
 
     public void SetupMenu()
     {
-        var record = SaveLoadGameData.Instance.gameData;
-        bool ranksUp = record.currentRankLvStarReward >= StarsToLeave(record.rankCount);
+        bool ranksUp = Record.currentRankLvStarReward >= StarsToLeave(Record.rankCount);
         if (ranksUp)
         {
-            record.rankCount++;
-            record.currentRankLvStarReward = 0;
+            Record.rankCount++;
+            Record.currentRankLvStarReward = 0;
         }
-        FillHeader(record);
-        GameManager.Instance.dailyRewardManagerScript.CheckForNotification();
-        GameManager.Instance.missionManagerScript.CheckForNotification();
+        FillHeader();
+        Hub.dailyRewardManagerScript.CheckForNotification();
+        Hub.missionManagerScript.CheckForNotification();
         if (ranksUp)
-            Start(UnveilManager.Instance.RankLevelUp(record.rankCount));
+            Start(UnveilManager.Instance.RankLevelUp(Record.rankCount));
     }
 
     static int StarsToLeave(int rank) =>
@@ -43,18 +42,18 @@ public sealed class MenuManager : ParentMono
             _ => 200,
         };
 
-    void FillHeader(MainGameData record)
+    void FillHeader()
     {
         ldTextHolder.Active = HasInternet();
-        playernameText.Text = record.playername;
-        profilePicture.Sprite = Asset_Data.Instance.profilePictureAsset[record.selectedPicture].Image;
-        GameManager.Instance.RefreshWallet();
-        rankText.Text = $"{record.rankCount}";
-        personalBestScore.Text = $"x{record.personalBestCrowd}";
-        ldScoreText.Text = $"x{SaveLoadGameData.Instance.LDScore}";
+        playernameText.Text = Record.playername;
+        profilePicture.Sprite = Catalogue.profilePictureAsset[Record.selectedPicture].Image;
+        Hub.RefreshWallet();
+        rankText.Text = $"{Record.rankCount}";
+        personalBestScore.Text = $"x{Record.personalBestCrowd}";
+        ldScoreText.Text = $"x{Save.LDScore}";
 
-        int goal = StarsToLeave(record.rankCount);
-        starCounterText.Text = $"{record.currentRankLvStarReward}/{goal}";
-        progressBar.FillAmount = (float)record.currentRankLvStarReward / goal;
+        int goal = StarsToLeave(Record.rankCount);
+        starCounterText.Text = $"{Record.currentRankLvStarReward}/{goal}";
+        progressBar.FillAmount = (float)Record.currentRankLvStarReward / goal;
     }
 }

@@ -22,8 +22,6 @@ public static class MenuView
         BottomRow = -44,
         BesidePlay = 282;
 
-    static GameManager Hub => GameManager.Instance;
-
     public static Element Build(Node managers, out MenuManager manager, out MenuParts parts)
     {
         var buttons = Layer(

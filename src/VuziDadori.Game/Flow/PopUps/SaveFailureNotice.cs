@@ -6,7 +6,7 @@ public sealed class SaveFailureNotice : Behaviour
     SaveLoadGameData? saves;
     bool isDue;
 
-    protected override void OnFirstStep() => (saves = SaveLoadGameData.Instance).SaveFailed += Note;
+    protected override void OnFirstStep() => (saves = Save).SaveFailed += Note;
 
     protected override void OnDestroy() => saves?.SaveFailed -= Note;
 

@@ -5,7 +5,7 @@ public sealed class ShopNav : ParentMono
 {
     public required Label text;
 
-    public void ShopScreenOpen() => this.PopOut(Node, then: GameManager.Instance.ShopScreenOpen);
+    public void ShopScreenOpen() => this.PopOut(Node, then: Hub.ShopScreenOpen);
 
     public void CloseBtn() => this.PopOut(Node);
 }

@@ -16,8 +16,6 @@ public sealed class SettingsManager : ParentMono
 
     public static SettingsManager Instance => Runtime.Current.Instance<SettingsManager>();
 
-    static MainGameData Record => SaveLoadGameData.Instance.gameData;
-
     public void Setup()
     {
         usernameText.Text = Record.playername;

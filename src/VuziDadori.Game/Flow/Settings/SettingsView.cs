@@ -17,7 +17,7 @@ public static class SettingsView
             Dialog(
                 "SETTINGS",
                 760,
-                () => GameManager.Instance.SettingScreenClose(),
+                () => Hub.SettingScreenClose(),
                 Well(
                         Grid(
                             columns: 2,

@@ -47,15 +47,15 @@ public sealed partial class UnveilManager
         yield return Wait.Seconds(3);
 
         OfferToContinue();
-        SaveLoadGameData.Instance.SaveGameData();
+        Save.SaveGameData();
     }
 
     IEnumerator<Wait> RankUp(int rank)
     {
         OpenPage(colorRankBg, rewardComponentHolder);
-        PutOnStage(Asset_Data.Instance.medal, "Medal Motion");
+        PutOnStage(Catalogue.medal, "Medal Motion");
         AudioManager.Instance.RankLevelUpSound();
-        SaveLoadGameData.Instance.SaveGameData();
+        Save.SaveGameData();
         yield return Wait.Seconds(2);
 
         rewardText.Text = $"Rank {rank}";
@@ -94,7 +94,7 @@ public sealed partial class UnveilManager
         (ldRankText.Text, pointText.Text) = (heading, detail);
         spawnPosition.Show();
         VarnsManager.Instance.SpawnVarnInUnvielScreen();
-        GameManager.Instance.AimStageCamera(StageShot.Result);
+        Hub.AimStageCamera(StageShot.Result);
         AudioManager.Instance.EventCardOpenSound();
 
         bool toReward = false;
@@ -115,7 +115,7 @@ public sealed partial class UnveilManager
         leaderboardComponentHolder.Active = page == leaderboardComponentHolder;
         rewardText.Active = cancleText.Active = doubleResultBtn.Active = false;
         unveilScreen.Color = ground;
-        GameManager.Instance.UnveilOpen();
+        Hub.UnveilOpen();
     }
 
     void PresentNextReward()
@@ -125,7 +125,7 @@ public sealed partial class UnveilManager
         var look = RewardLook.Of(reward.ld_Rewardtype);
         rewardText.Text = look.Describe(reward.amount);
         getDoubleResultText.Text = $"Get {look.Describe(2L * reward.amount)}";
-        PutOnStage(look.Template(Asset_Data.Instance), look.Motion);
+        PutOnStage(look.Template(Catalogue), look.Motion);
         AudioManager.Instance.MissionRewardSound();
     }
 

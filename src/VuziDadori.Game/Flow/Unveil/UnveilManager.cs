@@ -74,8 +74,8 @@ public sealed partial class UnveilManager : ParentMono
         rewardText.Text = RewardLook.Of(reward.ld_Rewardtype).Describe(amount);
         if (times > 1)
             rewardText.Play("Receive Motion");
-        GameManager.Instance.Grant(reward.ld_Rewardtype, amount);
-        SaveLoadGameData.Instance.SaveGameData();
+        Hub.Grant(reward.ld_Rewardtype, amount);
+        Save.SaveGameData();
     }
 
     void PayAllOwed()
@@ -90,7 +90,7 @@ public sealed partial class UnveilManager : ParentMono
         if (template is not null)
             objectInView = spawnPosition.Attach(template());
         spawnPosition.Play(motion);
-        GameManager.Instance.AimStageCamera(StageShot.Prize);
+        Hub.AimStageCamera(StageShot.Prize);
         Effects.Confetti.Play(spawnPosition.Position, Color.White, Layer.Showcase);
     }
 
@@ -106,6 +106,6 @@ public sealed partial class UnveilManager : ParentMono
     {
         sequence?.Stop();
         unveilScreen.Hide();
-        GameManager.Instance.varnViewCam.Node.Hide();
+        Hub.varnViewCam.Node.Hide();
     }
 }

@@ -11,8 +11,6 @@ public sealed partial class IAP_Manager : ParentMono
 
     public static IAP_Manager Instance => Runtime.Current.Instance<IAP_Manager>();
 
-    static Asset_Data Catalogue => Asset_Data.Instance;
-
     static ShopManager Shop => GameManager.Instance.shopManagerScript;
 
     static IEnumerable<ShopAsset> Packs => Catalogue.shopCoinAssets.Concat(Catalogue.shopKeyAssets);

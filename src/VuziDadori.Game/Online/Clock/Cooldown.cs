@@ -15,8 +15,6 @@ public sealed class Cooldown(TimeSpan length, Cooldown.Field<string?> stamp, Coo
 
     public bool IsOn => isOn(Record);
 
-    static MainGameData Record => SaveLoadGameData.Instance.gameData;
-
     public void Begin(DateTime now)
     {
         stamp(Record) = DateTimeText.Format(now);

@@ -31,8 +31,6 @@ public sealed partial class GameTimeManager : ParentMono
             record => ref record.isLuckyChestOnCoolDown
         );
 
-    static SaveLoadGameData Save => SaveLoadGameData.Instance;
-
     public void ActiviteWordHuntCoolDownTime_OnClaimBtn() => WordHuntCooldown.Begin(DateCurrent);
 
     public void CheckForWordHuntCoolDownTimeRemaining() => WordHuntCooldown.Resume(DateCurrent);

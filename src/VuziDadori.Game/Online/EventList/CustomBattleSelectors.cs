@@ -28,8 +28,6 @@ public sealed class CustomBattleSelectors
 
     int playerCount;
 
-    static MainGameData Record => SaveLoadGameData.Instance.gameData;
-
     public void SetUp()
     {
         holder.Show();

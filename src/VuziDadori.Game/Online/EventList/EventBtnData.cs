@@ -19,11 +19,7 @@ public sealed partial class EventBtnData : EventCard
 
     (string Rank, int Score)? shownStanding;
 
-    static GameManager Hub => GameManager.Instance;
-
     static EventsManager Events => EventsManager.Instance;
-
-    static SaveLoadGameData Save => SaveLoadGameData.Instance;
 
     public void SetUp(EventData e)
     {

@@ -29,10 +29,6 @@ public sealed partial class EventsManager : ParentMono
 
     public bool IsLoading => load is { IsRunning: true };
 
-    static GameManager Hub => GameManager.Instance;
-
-    static SaveLoadGameData Save => SaveLoadGameData.Instance;
-
     /// <summary>Loads the list anew, unless the player is looking at it. An earlier load's replies are dropped.</summary>
     public void GetEventsData()
     {

@@ -7,8 +7,6 @@ namespace VuziDadori.Game.Online.EventList;
 /// <summary>The events screen, and the pop-up that leads to it.</summary>
 public static class EventsView
 {
-    static GameManager Hub => GameManager.Instance;
-
     public static Element Build(Node managers, Element badge, Form prizeForm, out EventsManager manager)
     {
         var (main, eSports, upcoming) = (

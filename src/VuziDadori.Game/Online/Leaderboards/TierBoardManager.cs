@@ -15,10 +15,6 @@ public abstract class TierBoardManager : ParentMono
     Routine? download;
     bool hasAskedForAdvert;
 
-    protected static GameManager Hub => GameManager.Instance;
-
-    protected static SaveLoadGameData Save => SaveLoadGameData.Instance;
-
     /// <summary>The board has been asked for since the screen opened.</summary>
     protected bool IsRequested => download is not null;
 

@@ -34,8 +34,6 @@ public sealed class WorldScore : ParentMono
     /// <summary>A fetch has been asked for, and has neither succeeded nor failed for good.</summary>
     public bool IsFetching => isFetchDue;
 
-    static SaveLoadGameData Save => SaveLoadGameData.Instance;
-
     static DateTime Now => ServerClock.Instance.Now;
 
     bool IsCountedThisWeek => Now < countedUntil;

@@ -26,8 +26,6 @@ public sealed class Form : ParentMono
     /// <summary>The form was closed with the prize unclaimed.</summary>
     public Action? Dismissed { get; set; }
 
-    static GameManager Hub => GameManager.Instance;
-
     /// <summary>Opens the form afresh, at the player's result.</summary>
     public void Setup(EventData e)
     {

@@ -17,7 +17,7 @@ public sealed class AchievementBtnData : GoalRow
     public required Color claimedColor;
     public required Color claimedBtnColor;
 
-    AchievementsSavedData Saved => SaveLoadGameData.Instance.achievementsDataInUse[index];
+    AchievementsSavedData Saved => Save.achievementsDataInUse[index];
 
     public void ActivateColectBtn()
     {
@@ -43,7 +43,7 @@ public sealed class AchievementBtnData : GoalRow
             return;
         Claimed();
         Saved.hasColected = true;
-        var achievement = Asset_Data.Instance.achievementAssets[index];
+        var achievement = Catalogue.achievementAssets[index];
         Start(UnveilManager.Instance.Show(index, achievement.rewardType, achievement.rewardAmount));
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class DailyRewardBtnData
 {
     static Ads_Manager Ads => Ads_Manager.Instance;
 
-    DailyRewardSavedData Slot => SaveLoadGameData.Instance.dailyRewardsDataInUse[btnIndex];
+    DailyRewardSavedData Slot => Save.dailyRewardsDataInUse[btnIndex];
 
     public void ClaimDaily1(Color header, Color headerText, Color body) =>
         ArmDaily(AdUnit.DailyReward1, Ads.ShowDailyReward1RewardedAd, header, headerText, body);
@@ -24,11 +24,11 @@ public sealed partial class DailyRewardBtnData
         if (Slot.claimed)
             return;
         Slot.claimed = true;
-        Pay(Asset_Data.Instance.dailyRewardAsset[index]);
+        Pay(Catalogue.dailyRewardAsset[index]);
     }
 
     /// <summary>An advert that was skipped, or failed, has paid nothing: its card must not go on reading "Claimed".</summary>
-    public void OnAd_Missed() => GameManager.Instance.dailyRewardManagerScript.RefreshCards();
+    public void OnAd_Missed() => Hub.dailyRewardManagerScript.RefreshCards();
 
     void ArmDaily(AdUnit unit, Action<DailyRewardBtnData> show, Color header, Color headerText, Color body) =>
         Arm(() =>

@@ -35,12 +35,12 @@ public sealed partial class DailyRewardBtnData : ParentMono
     public void Claim(Color headerClaimedColor, Color headerTextClaimedColor, Color bodyClaimedColor) =>
         Arm(() =>
         {
-            var day = SaveLoadGameData.Instance.nineDaysRewardsDataInUse[index];
+            var day = Save.nineDaysRewardsDataInUse[index];
             if (day.claimed)
                 return;
             DisableClaimDaily(headerClaimedColor, headerTextClaimedColor, bodyClaimedColor);
             day.claimed = true;
-            Pay(Asset_Data.Instance.nineDaysRewards[index]);
+            Pay(Catalogue.nineDaysRewards[index]);
         });
 
     /// <summary>The claimed look, but for the check mark, which waits until the reward is paid.</summary>
@@ -63,9 +63,9 @@ public sealed partial class DailyRewardBtnData : ParentMono
         checkImage.Show();
         if (reward.rewardType is RewardType.coin or RewardType.key or RewardType.startBig or RewardType.soldier)
         {
-            GameManager.Instance.Grant(reward.rewardType, reward.rewardAmount);
+            Hub.Grant(reward.rewardType, reward.rewardAmount);
             AudioManager.Instance.PlayCoinSound();
         }
-        SaveLoadGameData.Instance.SaveGameData();
+        Save.SaveGameData();
     }
 }

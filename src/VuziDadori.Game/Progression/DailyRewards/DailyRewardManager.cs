@@ -15,10 +15,6 @@ public sealed partial class DailyRewardManager : ParentMono
     public required LuckyChest_Manager chestManager;
     public required Element luckyChestPanel;
 
-    static MainGameData Record => SaveLoadGameData.Instance.gameData;
-
-    static Asset_Data Catalogue => Asset_Data.Instance;
-
     public void SetUpRewards()
     {
         RefreshCards();
@@ -53,7 +49,7 @@ public sealed partial class DailyRewardManager : ParentMono
     public void ResetDailyRewards()
     {
         DailyRewardDraw.Draw(Catalogue, Record, Random);
-        SaveLoadGameData.Instance.SaveGameData();
+        Save.SaveGameData();
 
         // Left on an open screen, yesterday's cards would use up today's slots.
         RefreshCards();

@@ -73,7 +73,7 @@ public static class DailyRewardsView
         return screen;
     }
 
-    static DailyRewardManager Manager => GameManager.Instance.dailyRewardManagerScript;
+    static DailyRewardManager Manager => Hub.dailyRewardManagerScript;
 
     static Image Section(Sprite icon, string title, Element aside, Element cards) =>
         Well(Column(8, Row(8, Icon(icon, 32), Label(title).Left(), aside).High(34), cards).Fill()).Pad(14, 12, 14, 14);

@@ -21,21 +21,20 @@ public sealed class LuckyChestBtnData : ParentMono
 
     void Open(int keyCost, int reward, LuckyChest_Manager chest_Manager)
     {
-        var record = SaveLoadGameData.Instance.gameData;
-        if (rewardHolder.Active || record.isLuckyChestOnCoolDown)
+        if (rewardHolder.Active || Record.isLuckyChestOnCoolDown)
             return;
         AudioManager.Instance.CloseBtnSound();
-        if (record.keyAmount < keyCost)
+        if (Record.keyAmount < keyCost)
         {
-            GameManager.Instance.ShowShortfall(keyCost - record.keyAmount, RewardType.key);
+            Hub.ShowShortfall(keyCost - Record.keyAmount, RewardType.key);
             return;
         }
 
         Disenable();
         chestIconImage.Hide();
         rewardHolder.Show();
-        record.keyAmount -= keyCost;
-        GameManager.Instance.Grant(RewardType.coin, reward);
+        Record.keyAmount -= keyCost;
+        Hub.Grant(RewardType.coin, reward);
         chest_Manager.UsedKey();
         AudioManager.Instance.PlayCoinSound();
     }

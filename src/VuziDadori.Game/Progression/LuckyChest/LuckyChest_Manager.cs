@@ -34,8 +34,6 @@ public sealed class LuckyChest_Manager : ParentMono
 
     public static int TopPrize => possibleReward.Max();
 
-    static MainGameData Record => SaveLoadGameData.Instance.gameData;
-
     /// <summary>Shows the deal in progress, or else a new one.</summary>
     public void Setup()
     {
@@ -51,7 +49,7 @@ public sealed class LuckyChest_Manager : ParentMono
         keyItemHolder[usedKey].Color = Color.White;
         if (++usedKey < keyCounter)
         {
-            SaveLoadGameData.Instance.SaveGameData();
+            Save.SaveGameData();
             return;
         }
         usedKey = Record.luckyChestUsedKey = 0;

@@ -62,7 +62,7 @@ public sealed class MissionManager : ParentMono
     /// <summary>Opens a tab. The open one wears no badge, since what waits there is in plain sight.</summary>
     public void ButtonFunction(int value)
     {
-        if (value < 0 || value >= Tabs.Length || (value == WordHuntTab && !GameManager.Instance.HasInternet()))
+        if (value < 0 || value >= Tabs.Length || (value == WordHuntTab && !Hub.HasInternet()))
             return;
         foreach (var (index, tab) in Tabs.Index())
         {

@@ -6,10 +6,6 @@ public abstract class MissionTab : ParentMono
     public required Element menuNotification;
     public required Element notification;
 
-    protected static MainGameData Record => SaveLoadGameData.Instance.gameData;
-
-    protected static Asset_Data Catalogue => Asset_Data.Instance;
-
     // All three tabs share the menu's badge, so none of them may put it out.
     protected void ShowBadges(bool hasReward)
     {

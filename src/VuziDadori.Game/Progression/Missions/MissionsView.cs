@@ -14,7 +14,7 @@ public static class MissionsView
         var screen = Panel(
             "MISSIONS",
             760,
-            () => GameManager.Instance.MissionScreenClose(),
+            () => Hub.MissionScreenClose(),
             Tabbed(
                 [
                     Tab("Daily", TabBadge(out var questsBadge)).As(out var questsTab),

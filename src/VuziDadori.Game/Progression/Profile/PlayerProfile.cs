@@ -16,14 +16,6 @@ public sealed partial class PlayerProfile : ParentMono
     public required InputField inputTextField;
     public required Element editNameHolder;
 
-    static GameManager Hub => GameManager.Instance;
-
-    static SaveLoadGameData Save => SaveLoadGameData.Instance;
-
-    static MainGameData Record => Save.gameData;
-
-    static Asset_Data Catalogue => Asset_Data.Instance;
-
     Label placeHolderText => inputTextField.Placeholder;
 
     public void SetupMenu()

@@ -13,15 +13,15 @@ public sealed class ProfilePicColorBtnData : ParentMono
     public void SetupPicture(int Index, PlayerProfile profile)
     {
         (index, Node.Name) = (Index, $"Picture {Index}");
-        iconImage.Sprite = Asset_Data.Instance.profilePictureAsset[index].Image;
-        luckImage.Active = !SaveLoadGameData.Instance.profilePictureDataInUse[index].owned;
+        iconImage.Sprite = Catalogue.profilePictureAsset[index].Image;
+        luckImage.Active = !Save.profilePictureDataInUse[index].owned;
         button.Clicked = () => profile.SelectPicture(index);
     }
 
     public void Setup(int Index, PlayerProfile profile)
     {
         (index, Node.Name) = (Index, $"Colour {Index}");
-        iconImage.Color = Asset_Data.Instance.colorPalletAsset[index].color;
+        iconImage.Color = Catalogue.colorPalletAsset[index].color;
         luckImage.Hide();
         button.Clicked = () => profile.SelectColor(index);
     }

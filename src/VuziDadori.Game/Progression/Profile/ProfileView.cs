@@ -8,7 +8,7 @@ public static class ProfileView
 {
     static readonly Plate Swatch = Plates.Button with { Radius = 22, Gloss = 0.25f };
 
-    static PlayerProfile Profile => GameManager.Instance.playerProfileScript;
+    static PlayerProfile Profile => Hub.playerProfileScript;
 
     public static Element Build(Node managers, out PlayerProfile manager)
     {
@@ -98,11 +98,7 @@ public static class ProfileView
         );
         field.Submitted = manager.OnInputPlayerNameFinished;
         return Layer(
-            Modal(
-                Frame(Title("PROFILE"), () => GameManager.Instance.ProfileClose(), card)
-                    .Wide(760)
-                    .At(Anchor.Top, y: 104)
-            ),
+            Modal(Frame(Title("PROFILE"), () => Hub.ProfileClose(), card).Wide(760).At(Anchor.Top, y: 104)),
             picker,
             editor
         );

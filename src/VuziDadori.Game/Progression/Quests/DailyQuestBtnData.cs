@@ -9,7 +9,7 @@ public sealed class DailyQuestBtnData : GoalRow
 
     public void Claimed()
     {
-        int target = Asset_Data.Instance.dailyQuestAssets[index].amountToReach;
+        int target = Catalogue.dailyQuestAssets[index].amountToReach;
         ShowProgress(target, target);
         checkImage.Show();
     }

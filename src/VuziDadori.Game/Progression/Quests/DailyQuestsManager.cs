@@ -15,7 +15,7 @@ public sealed class DailyQuestsManager : MissionTab
 
     readonly List<DailyQuestBtnData> btn_PrefabHolder = [];
 
-    static DailyQuestsSavedData Set => SaveLoadGameData.Instance.dailyQuestsDataInUse;
+    static DailyQuestsSavedData Set => Save.dailyQuestsDataInUse;
 
     static DailyQuestRewardType Reward => Catalogue.dailyQuestRewardTypes[Set.rewardIndex];
 

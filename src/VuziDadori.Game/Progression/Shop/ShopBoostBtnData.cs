@@ -20,9 +20,9 @@ public sealed class ShopBoostBtnData : Behaviour
     public required Button buyBtn;
     public required Label costText;
 
-    BoostUpgradesAsset Booster => Asset_Data.Instance.boostUpgradesAssets[id];
+    BoostUpgradesAsset Booster => Catalogue.boostUpgradesAssets[id];
 
-    BoostUpgradeblesSavedData Owned => SaveLoadGameData.Instance.upgradeblesDataInUse[id];
+    BoostUpgradeblesSavedData Owned => Save.upgradeblesDataInUse[id];
 
     /// <param name="place">The card's position in the list, which decides its advert slot.</param>
     public void SetUp_Buttons(int place)
@@ -31,7 +31,7 @@ public sealed class ShopBoostBtnData : Behaviour
         (ownedAmountText.Text, costText.Text) = ($"{Owned.ownAmount}", $"{Booster.ShopKeyCost}");
 
         buyBtn.Named($"Buy {Booster.boostName}").OnClick(AudioManager.Instance.CloseBtnSound);
-        buyBtn.OnClick(() => Start(GameManager.Instance.shopManagerScript.WhilePurchasing(ProcessPurshase())));
+        buyBtn.OnClick(() => Start(Hub.shopManagerScript.WhilePurchasing(ProcessPurshase())));
 
         var ads = Ads_Manager.Instance;
         Action<ShopBoostBtnData>[] adverts =
@@ -49,9 +49,9 @@ public sealed class ShopBoostBtnData : Behaviour
     IEnumerator<Wait> ProcessPurshase()
     {
         yield return Wait.Seconds(Random.Range(ShortestWait, LongestWait));
-        if (!GameManager.Instance.TrySpend(keys: Booster.ShopKeyCost))
+        if (!Hub.TrySpend(keys: Booster.ShopKeyCost))
         {
-            Info.Instance.ShowInfo("Not enough Keys", Asset_Data.Instance.iconAsset.key);
+            Info.Instance.ShowInfo("Not enough Keys", Catalogue.iconAsset.key);
             yield break;
         }
         ownedAmountText.Play("Receive Motion");
@@ -62,6 +62,6 @@ public sealed class ShopBoostBtnData : Behaviour
     void AddOne()
     {
         ownedAmountText.Text = $"{++Owned.ownAmount}";
-        SaveLoadGameData.Instance.SaveGameData();
+        Save.SaveGameData();
     }
 }

@@ -14,10 +14,6 @@ public sealed class ShopBtnIAPData : ParentMono
     public required Label costText;
     public required Button button;
 
-    static GameManager Hub => GameManager.Instance;
-
-    static MainGameData Record => SaveLoadGameData.Instance.gameData;
-
     public void SetupBtn(ShopItems shopItems, ShopAsset offer)
     {
         (button.Name, icon.Sprite) = (offer.id, offer.Icon);
@@ -38,7 +34,7 @@ public sealed class ShopBtnIAPData : ParentMono
         Hub.Grant(RewardType.key, keys);
         Hub.fSolderText.Play("Receive Motion");
         AudioManager.Instance.PlayCoinSound();
-        SaveLoadGameData.Instance.SaveGameData();
+        Save.SaveGameData();
         yield return Wait.Seconds(ExchangeSeconds);
     }
 

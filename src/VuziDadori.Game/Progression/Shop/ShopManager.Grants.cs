@@ -36,10 +36,10 @@ public sealed partial class ShopManager
         else if (shopItems != ShopItems.none)
             foreach (var pack in ShelfOf(shopItems).Where(pack => pack.id == productId))
             {
-                GameManager.Instance.Grant(shopItems == ShopItems.coin ? RewardType.coin : RewardType.key, pack.reward);
+                Hub.Grant(shopItems == ShopItems.coin ? RewardType.coin : RewardType.key, pack.reward);
                 AudioManager.Instance.PurchaseSound();
             }
-        return SaveLoadGameData.Instance.SaveGameData();
+        return Save.SaveGameData();
     }
 
     public void FreeCoinAd()
@@ -61,7 +61,7 @@ public sealed partial class ShopManager
     {
         if (rewardType is RewardType.coin or RewardType.key)
         {
-            GameManager.Instance.Grant(rewardType, rewardType == RewardType.key ? KeysPerAdvert : CoinsPerAdvert);
+            Hub.Grant(rewardType, rewardType == RewardType.key ? KeysPerAdvert : CoinsPerAdvert);
             AudioManager.Instance.PlayCoinSound();
         }
         if (rewardType == RewardType.key)
@@ -69,7 +69,7 @@ public sealed partial class ShopManager
             keyAdRemaining -= KeysPerAdvert;
             soldierKeyAdText.Text = DescribeFreeKeys(keyAdRemaining);
         }
-        SaveLoadGameData.Instance.SaveGameData();
+        Save.SaveGameData();
     }
 
     /// <summary>Holds the shop's input while the steps run, however they end.</summary>

@@ -32,10 +32,6 @@ public sealed partial class ShopManager : ParentMono
         soldiersBtnHolder = [];
     public readonly List<ShopBoostBtnData> boostsBtnHolder = [];
 
-    static MainGameData Record => SaveLoadGameData.Instance.gameData;
-
-    static Asset_Data Catalogue => Asset_Data.Instance;
-
     public void Setup()
     {
         adsContentHolder.Active = !Record.removeAds;
@@ -101,7 +97,7 @@ public sealed partial class ShopManager : ParentMono
 
     void ShowTab(bool packs)
     {
-        var colors = GameManager.Instance.colors;
+        var colors = Hub.colors;
         (shopPanel.Active, boostersPanel.Active) = (packs, !packs);
         (shopBtnImage.Color, boosterBtnImage.Color) = packs ? (colors[0], colors[1]) : (colors[1], colors[0]);
     }

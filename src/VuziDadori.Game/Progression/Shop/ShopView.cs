@@ -10,7 +10,7 @@ public static class ShopView
     static readonly Color KeyGround = Color.Hex("#BFE6FF"),
         SoldierGround = Color.Hex("#C9EFB0");
 
-    static ShopManager Shop => GameManager.Instance.shopManagerScript;
+    static ShopManager Shop => Hub.shopManagerScript;
 
     public static Element Build(Node managers, out ShopManager manager)
     {
@@ -85,12 +85,7 @@ public static class ShopView
             }
         );
         return Layer(
-            Panel(
-                "SHOP",
-                WidestPanel,
-                () => GameManager.Instance.ShopScreenClose(),
-                Tabbed([packsTab, boostersTab], packs, boosters)
-            ),
+            Panel("SHOP", WidestPanel, () => Hub.ShopScreenClose(), Tabbed([packsTab, boostersTab], packs, boosters)),
             purchasing
         );
     }

@@ -10,9 +10,9 @@ public abstract class BoosterBtnData : ParentMono
 
     public int index { get; private set; }
 
-    protected BoostUpgradesAsset Booster => Asset_Data.Instance.boostUpgradesAssets[index];
+    protected BoostUpgradesAsset Booster => Catalogue.boostUpgradesAssets[index];
 
-    protected BoostUpgradeblesSavedData Saved => SaveLoadGameData.Instance.upgradeblesDataInUse[index];
+    protected BoostUpgradeblesSavedData Saved => Save.upgradeblesDataInUse[index];
 
     public virtual void Present(int boosterIndex)
     {

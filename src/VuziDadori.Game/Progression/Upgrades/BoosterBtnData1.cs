@@ -38,14 +38,14 @@ public sealed class BoosterBtnData1 : BoosterBtnData
 
     public void Upgrade()
     {
-        if (!GameManager.Instance.TrySpend(coins: Price))
+        if (!Hub.TrySpend(coins: Price))
         {
-            GameManager.Instance.ShopScreenOpen();
+            Hub.ShopScreenOpen();
             return;
         }
         Saved.progressCount = Level + 1;
         SetUpProgress();
-        SaveLoadGameData.Instance.SaveGameData();
+        Save.SaveGameData();
     }
 
     public void CleanUp() => proIndicatorHolder.DestroyAll();

@@ -14,11 +14,11 @@ public sealed class BoosterManager : ParentMono
     public void SetUp()
     {
         CleanUp();
-        foreach (var (index, booster) in Asset_Data.Instance.boostUpgradesAssets.Index())
+        foreach (var (index, booster) in Catalogue.boostUpgradesAssets.Index())
         {
             if (booster.canUpgrade)
                 Add(canUpgradeContent.Spawn(canUpgradeDataPrefab), index);
-            else if (SaveLoadGameData.Instance.upgradeblesDataInUse[index].ownAmount > 0)
+            else if (Save.upgradeblesDataInUse[index].ownAmount > 0)
                 Add(nonUpgradeContent.Spawn(nonUpgradeDataPrefab), index);
         }
         noneOwnedNote.Active = nonUpgradeContent.Children.Count == 0;

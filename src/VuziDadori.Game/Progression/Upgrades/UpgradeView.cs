@@ -7,7 +7,7 @@ namespace VuziDadori.Game.Progression.Upgrades;
 public static class UpgradeView
 {
     public static Element Build(Node managers, out BoosterManager manager) =>
-        Panel("BOOSTERS", 760, () => GameManager.Instance.UpgradeScreenClose(), Well(Page(managers, out manager)));
+        Panel("BOOSTERS", 760, () => Hub.UpgradeScreenClose(), Well(Page(managers, out manager)));
 
     public static Element Page(Node managers, out BoosterManager manager)
     {

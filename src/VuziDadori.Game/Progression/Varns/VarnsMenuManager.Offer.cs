@@ -28,28 +28,28 @@ public sealed partial class VarnsMenuManager
         ShowOffer();
 
         var leader = varnsHolder[varnInView];
-        GameManager.Instance.AssignPlayerCamOffsetInMenu(leader);
+        Hub.AssignPlayerCamOffsetInMenu(leader);
         leader.animator.Play(FigureMoves.Selected);
     }
 
     public void Purchased(int itemId, int coinCost, int keyCost)
     {
-        if (!GameManager.Instance.TrySpend(coinCost, keyCost))
+        if (!Hub.TrySpend(coinCost, keyCost))
         {
-            GameManager.Instance.ShopScreenOpen();
+            Hub.ShopScreenOpen();
             return;
         }
         AudioManager.Instance.EventCardOpenSound();
-        SaveLoadGameData.Instance.varnDataInUse[itemId].owned = true;
+        Save.varnDataInUse[itemId].owned = true;
         varnsBtnHolder[itemId].lockImage.Hide();
-        SaveLoadGameData.Instance.SaveGameData();
+        Save.SaveGameData();
         ViewVarn(itemId);
     }
 
     /// <summary>Sets the action button for the varn in view, and for the wallet as it is now.</summary>
     public void ShowOffer()
     {
-        var (coins, keys) = Asset_Data.Instance.playerAsset[varnInView].condition;
+        var (coins, keys) = Catalogue.playerAsset[varnInView].condition;
         bool isLocked = IsLocked(varnInView);
         selectCoinIconImage.Active = isLocked;
         purchaseButton.Active = isLocked && keys > 0;

@@ -27,8 +27,6 @@ public sealed partial class VarnsMenuManager : ParentMono
     int varnInView;
     Routine? dancing;
 
-    static MainGameData Record => SaveLoadGameData.Instance.gameData;
-
     static List<Player> varnsHolder => VarnsManager.Instance.playerList;
 
     /// <summary>Builds the screen, and says whether there is a leader to show.</summary>
@@ -37,7 +35,7 @@ public sealed partial class VarnsMenuManager : ParentMono
         VarnScreen_Open();
         hasPawns = VarnsManager.Instance.activePlayer is { startBiggerPawns.Count: > 0 };
         VarnsManager.Instance.SetupPlayerOnOpenMenu();
-        foreach (var (index, varn) in Asset_Data.Instance.playerAsset.Index())
+        foreach (var (index, varn) in Catalogue.playerAsset.Index())
         {
             var button = varnsBtnContentHolder.Spawn(varnBtn_prefab);
             (button.index, button.Node.Name, button.icon.Sprite) = (index, varn.trideName, varn.icon);
@@ -62,7 +60,7 @@ public sealed partial class VarnsMenuManager : ParentMono
         foreach (var pawn in leader.startBiggerPawns)
             pawn.MenuDelayAnimation();
 
-        var varn = Asset_Data.Instance.playerAsset[index];
+        var varn = Catalogue.playerAsset[index];
         (varnNameText.Text, warriorNameText.Text) = (varn.trideName, varn.warriorName);
         if (index == Record.selectedVarn)
             varnsBtnHolder[index].Selected();
@@ -89,8 +87,7 @@ public sealed partial class VarnsMenuManager : ParentMono
         ShowTab(upgradesOpen: true);
     }
 
-    static bool IsLocked(int index) =>
-        !Asset_Data.Instance.playerAsset[index].isFree && !SaveLoadGameData.Instance.varnDataInUse[index].owned;
+    static bool IsLocked(int index) => !Catalogue.playerAsset[index].isFree && !Save.varnDataInUse[index].owned;
 
     void DisenableAllVarnsAndBtn()
     {
@@ -101,7 +98,7 @@ public sealed partial class VarnsMenuManager : ParentMono
     void ShowTab(bool upgradesOpen)
     {
         (varnPage.Active, upgradeScreen.Active) = (!upgradesOpen, upgradesOpen);
-        var colors = GameManager.Instance.colors;
+        var colors = Hub.colors;
         (varnImageBtn.Color, upgradeImageBtn.Color) = upgradesOpen ? (colors[1], colors[0]) : (colors[0], colors[1]);
     }
 }

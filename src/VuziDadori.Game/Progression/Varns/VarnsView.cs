@@ -40,7 +40,7 @@ public static class VarnsView
         var upgradePage = UpgradeView.Page(managers, out var upgrades);
         var frame = Frame(
             Title("VARNS"),
-            () => GameManager.Instance.VarnsScreenClose(),
+            () => Hub.VarnsScreenClose(),
             Tabbed([Tab("Varns").As(out var varnTab), Tab("Upgrades").As(out var upgradeTab)], varnPage, upgradePage)
         );
 

@@ -41,11 +41,7 @@ public sealed class WordHuntBtnData : ParentMono
             if (!huntManager.CanClaim(index))
                 return;
             AudioManager.Instance.CloseBtnSound();
-            UnveilManager.Instance.UnveilItem(
-                index,
-                rewardType,
-                Asset_Data.Instance.wordHuntAssets[index].rewardAmount
-            );
+            UnveilManager.Instance.UnveilItem(index, rewardType, Catalogue.wordHuntAssets[index].rewardAmount);
             Claimed(bodyClaimedColor);
             huntManager.NextCard();
         };

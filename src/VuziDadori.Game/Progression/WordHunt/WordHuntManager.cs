@@ -110,7 +110,7 @@ public sealed partial class WordHuntManager : MissionTab
         Record.isWordHuntOnCoolDown = false;
         Record.wordHuntRewardIndex = 0;
         WordDraw.NewWord(Catalogue, Record, Random);
-        SaveLoadGameData.Instance.SaveGameData();
+        Save.SaveGameData();
         SetupWordHunt_InMenu();
     }
 
