@@ -37,7 +37,7 @@ public static class TutorialViews
             "GROW YOUR CROWD",
             720,
             null,
-            Lesson(Icons.Allies, "Gather soldiers", "Touch the white villagers and they join you."),
+            Lesson(Icons.Allies, "Gather soldiers", "Touch a wanderer and it joins your crowd."),
             Lesson(Icons.Swords, "Pick your fights", "The bigger crowd takes the smaller one's soldiers."),
             Lesson(Icons.Skull, "Never stand alone", "A leader without soldiers can be killed. So can you!"),
             TextButton("Got it", Palette.Confirm, 260, 72).OnClick(close).OnEscape()

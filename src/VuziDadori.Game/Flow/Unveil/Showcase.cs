@@ -6,15 +6,15 @@ namespace VuziDadori.Game.Flow.Unveil;
 /// <summary>Where the stage camera stands, beyond its usual offset, and the height on the stage at which it looks.</summary>
 public sealed record StageShot(Vector3 Shift, float Focus)
 {
-    public static readonly StageShot Varn = new(new Vector3(0, 0, -4), 2.3f);
+    public static readonly StageShot Varn = new(new Vector3(0, 0, -2), 2.3f);
     public static readonly StageShot Prize = new(new Vector3(0, -6, 0), -1.7f);
-    public static readonly StageShot Result = new(new Vector3(0, -4.5f, -5), 1.6f);
+    public static readonly StageShot Result = new(new Vector3(0, -4.5f, -5), 0.7f);
 }
 
 /// <summary>The little 3D stage of the reveal, varn and prize screens, and the camera that only they show.</summary>
 public sealed class Showcase
 {
-    public static readonly Vector3 CameraOffset = new(0, 7.5f, -17);
+    public static readonly Vector3 CameraOffset = new(0, 7.5f, -19);
 
     // Far below the arena, so that neither camera sees the other's world.
     static readonly Vector3 Place = new(0, -2000, 0);

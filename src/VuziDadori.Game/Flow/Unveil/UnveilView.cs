@@ -71,7 +71,7 @@ public static class UnveilView
                 Heading("", 30).As(out points),
                 TextButton("Continue", Palette.Confirm, 280, 72).Spaced(top: 14).As(out next)
             )
-            .At(Anchor.Bottom, y: -30);
+            .At(Anchor.Bottom, y: -18);
 
     static Element Halo(params ReadOnlySpan<Node> lights) => Box(lights).At(Anchor.Centre, y: -95);
 }
