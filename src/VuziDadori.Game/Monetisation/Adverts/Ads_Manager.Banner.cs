@@ -12,8 +12,8 @@ public sealed partial class Ads_Manager
     {
         Log.Info("Creating banner view.");
         DestroyBannerAd();
-        var banner = _bannerView = Service.CreateBanner(Settings.IdOf(AdUnit.Banner));
-        banner.Reported += report => OnBannerEvent(banner, report);
+        _bannerView = Service.CreateBanner(Settings.IdOf(AdUnit.Banner));
+        ListenToAdEvents(_bannerView);
         Log.Info("Banner view created.");
     }
 
@@ -67,23 +67,20 @@ public sealed partial class Ads_Manager
         _bannerView!.Load();
     }
 
-    void OnBannerEvent(IBanner banner, AdvertEvent report)
-    {
-        Log.Advert("Banner view", banner, report);
-        switch (report.Kind)
+    void ListenToAdEvents(IBanner banner) =>
+        banner.Reported += report =>
         {
-            case AdvertEventKind.Loaded:
-                bannerRetry.Succeeded();
-                break;
-            case AdvertEventKind.LoadFailed:
-                bannerRetry.Failed();
-                break;
-            case AdvertEventKind.Impression:
+            if (report.Kind == AdvertEventKind.Impression)
                 LoadBannerOnAdImpression();
-                break;
-            case AdvertEventKind.Clicked or AdvertEventKind.Opened or AdvertEventKind.Closed:
+            else if (report.Kind == AdvertEventKind.Closed)
                 LoadBannerAd();
-                break;
-        }
-    }
+
+            Log.Advert("Banner view", banner, report);
+            if (report.Kind == AdvertEventKind.Loaded)
+                bannerRetry.Succeeded();
+            else if (report.Kind == AdvertEventKind.LoadFailed)
+                bannerRetry.Failed();
+            else if (report.Kind is AdvertEventKind.Clicked or AdvertEventKind.Opened)
+                LoadBannerAd();
+        };
 }

@@ -11,8 +11,8 @@ public sealed partial class Ads_Manager : ParentMono
     public Ads_Manager(AdvertSettings settings)
     {
         Settings = settings;
-        Interstitial = new InterstitialSlot(this, AdUnit.Interstitial);
-        MatchEndInterstitial = new InterstitialSlot(this, AdUnit.MatchEndInterstitial);
+        _interstitialAd = new InterstitialSlot(this, AdUnit.Interstitial);
+        _OnFinishGameinterstitialAd = new InterstitialSlot(this, AdUnit.MatchEndInterstitial);
         rewarded = RewardedRules.All.ToDictionary(rules => rules.Unit, rules => new RewardedSlot(this, rules));
         bannerRetry = new LoadRetry(this, LoadBannerAd);
     }
@@ -21,10 +21,6 @@ public sealed partial class Ads_Manager : ParentMono
 
     public IAdvertService Service =>
         field ??= Runtime.Host.Adverts?.Invoke(Runtime) ?? new LocalAdvertService(Runtime, new SampleAdvertView());
-
-    public InterstitialSlot Interstitial { get; }
-
-    public InterstitialSlot MatchEndInterstitial { get; }
 
     internal AdvertSettings Settings { get; }
 
@@ -35,10 +31,6 @@ public sealed partial class Ads_Manager : ParentMono
 
     /// <summary>Asks for consent if need be, then replaces every advert. An error or a refusal leaves them as they were.</summary>
     public void OnStart() => Service.Consent.Update(OnConsentInfoUpdated);
-
-    public void ShowInterstitialAd() => Interstitial.Show();
-
-    public void ShowOnFinishGameInterstitialAd() => MatchEndInterstitial.Show();
 
     protected override void OnCreate()
     {
@@ -66,8 +58,8 @@ public sealed partial class Ads_Manager : ParentMono
     {
         MayLoad = true;
         LoadBannerAd();
-        Interstitial.Load();
-        MatchEndInterstitial.Load();
+        LoadInterstitialAd();
+        LoadOnFinishGameInterstitialAd();
         foreach (var rules in RewardedRules.All)
             Rewarded(rules.Unit).Load();
     }

@@ -59,13 +59,13 @@ public abstract class FullScreenSlot
             Manager.Service.IsMuted = true;
         advert!.Reported += report =>
         {
-            if (report.Kind is not (AdvertEventKind.Closed or AdvertEventKind.FailedToOpen))
-                return;
-            Load();
-            over?.Invoke();
+            if (IsEnd(report))
+                over?.Invoke();
         };
         advert.Show(rewarded);
     }
+
+    static bool IsEnd(AdvertEvent report) => report.Kind is AdvertEventKind.Closed or AdvertEventKind.FailedToOpen;
 
     void OnLoaded(IFullScreenAdvert? loaded, string? error)
     {
@@ -85,6 +85,14 @@ public abstract class FullScreenSlot
         retry?.Succeeded();
         Log.Info($"{Subject} loaded with response : {loaded.ResponseInfo}");
         advert = loaded;
-        loaded.Reported += report => Log.Advert(Subject, loaded, report);
+        RegisterEventHandlers(loaded);
     }
+
+    void RegisterEventHandlers(IFullScreenAdvert ad) =>
+        ad.Reported += report =>
+        {
+            if (IsEnd(report))
+                Load();
+            Log.Advert(Subject, ad, report);
+        };
 }

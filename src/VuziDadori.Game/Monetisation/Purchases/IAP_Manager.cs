@@ -75,11 +75,15 @@ public sealed partial class IAP_Manager : ParentMono
         Store.Purchase(id);
     }
 
-    void FetchProducts() =>
-        Store.FetchProducts([
+    void FetchProducts()
+    {
+        List<ProductDefinition> productDefinitions =
+        [
             .. Packs.Select(pack => new ProductDefinition(pack.id, ProductType.Consumable)),
-            new ProductDefinition(removeAds_Id, ProductType.NonConsumable),
-        ]);
+            new(removeAds_Id, ProductType.NonConsumable),
+        ];
+        Store.FetchProducts(productDefinitions);
+    }
 
     void OnProductsFetched(IReadOnlyList<Product> products) =>
         Log.Info($"Products fetched successfully for {products.Count} products.");

@@ -1,3 +1,4 @@
+using VuziDadori.Game.Monetisation.Adverts;
 using VuziDadori.Game.Online.Protocol;
 
 namespace VuziDadori.Game.Online.Leaderboards;
@@ -56,7 +57,7 @@ public sealed partial class LeaderboardManager
     void ShowLocalLeaderboard()
     {
         localBoard.Show(Random);
-        AskForInterstitial();
+        Ads_Manager.Instance.ShowInterstitialAd();
     }
 
     void DownloadWorldBoard()

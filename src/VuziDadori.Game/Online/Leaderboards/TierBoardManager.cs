@@ -13,7 +13,6 @@ public abstract class TierBoardManager : ParentMono
     public required BoardGuide guide;
 
     Routine? download;
-    bool hasAskedForAdvert;
 
     /// <summary>The board has been asked for since the screen opened.</summary>
     protected bool IsRequested => download is not null;
@@ -21,19 +20,7 @@ public abstract class TierBoardManager : ParentMono
     public bool isInternetAvailable() => Device.IsOnline;
 
     /// <summary>Empties the screen. A reply still on its way is dropped.</summary>
-    public virtual void BackBtn()
-    {
-        EmptyBoard();
-        hasAskedForAdvert = false;
-    }
-
-    /// <summary>Once for each opening of the screen: a second page would bring its advert straight after the first.</summary>
-    protected void AskForInterstitial()
-    {
-        if (!hasAskedForAdvert)
-            Ads_Manager.Instance.ShowInterstitialAd();
-        hasAskedForAdvert = true;
-    }
+    public virtual void BackBtn() => EmptyBoard();
 
     protected void ShowLeaderboard(EventData eData, WebRequest request, Action close)
     {
@@ -50,7 +37,7 @@ public abstract class TierBoardManager : ParentMono
                 yield break;
             }
             board.Show(reply.ReadRows(Replies.BoardRow), Save.playerId);
-            AskForInterstitial();
+            Ads_Manager.Instance.ShowInterstitialAd();
         }
     }
 

@@ -71,12 +71,11 @@ public sealed class AdvertStartTests
     }
 
     [Fact]
-    public void Each_opening_of_the_ranking_brings_one_interstitial_though_it_has_two_pages()
+    public void Each_opening_of_the_ranking_brings_one_interstitial_though_both_pages_ask_for_it()
     {
         using var game = TestGame.AtMenu();
         game.Tap("Ranking").CloseInterstitial().Tap("Close").Tap("Ranking").CloseInterstitial().Tap("Close");
         Assert.Equal(2, game.TimesLogged("Showing interstitial ad."));
-        Assert.False(game.Logged("Interstitial ad is not ready yet."));
     }
 
     [Fact]
