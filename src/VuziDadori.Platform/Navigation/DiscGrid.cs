@@ -16,6 +16,9 @@ sealed class DiscGrid
     const int CellsPerDisc = 4;
     const float SmallestCell = 1;
 
+    /// <summary>There is room for twice this many from the start, so that no array grows in mid-play.</summary>
+    const int UsualDiscs = 512;
+
     Disc[] discs = [];
     int[] cells = [],
         cellStarts = [],
@@ -39,7 +42,8 @@ sealed class DiscGrid
         count = discCount;
         if (discs.Length < count + Lanes)
         {
-            int room = 2 * (count + Lanes);
+            int room = 2 * Math.Max(count + Lanes, UsualDiscs);
+            cellStarts = new int[(SideFor(room) + 1) * (SideFor(room) + 1) + 1];
             (discs, cells, indices, groups) = (new Disc[room], new int[room], new int[room], new int[room]);
             (xs, ys, radii) = (new float[room], new float[room], new float[room]);
         }
@@ -96,6 +100,8 @@ sealed class DiscGrid
         return new Batch(awayX, awayY, squared, reach, Vector256.LessThan(squared, reach * reach) & inRun, inSameGroup);
     }
 
+    static int SideFor(int discCount) => (int)MathF.Sqrt(CellsPerDisc * discCount) + 1;
+
     Span<int> LayOutCells(ReadOnlySpan<Disc> all)
     {
         var least = all.IsEmpty ? default : all[0].Centre;
@@ -107,12 +113,9 @@ sealed class DiscGrid
             largest = float.MaxNative(largest, disc.Radius);
         }
         var size = most - least;
-        int side = (int)MathF.Sqrt(CellsPerDisc * count) + 1;
-        float cell = MathF.Max(MathF.Max(SmallestCell, 2 * largest), MathF.Max(size.X, size.Y) / side);
+        float cell = MathF.Max(MathF.Max(SmallestCell, 2 * largest), MathF.Max(size.X, size.Y) / SideFor(count));
         (origin, cellsPerUnit, largestRadius) = (least, 1 / cell, largest);
         (columns, rows) = ((int)(size.X / cell) + 1, (int)(size.Y / cell) + 1);
-        if (cellStarts.Length <= columns * rows)
-            cellStarts = new int[2 * (side + 1) * (side + 1)];
         var starts = cellStarts.AsSpan(0, columns * rows + 1);
         starts.Clear();
         return starts;

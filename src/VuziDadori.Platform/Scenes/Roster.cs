@@ -12,7 +12,10 @@ interface IRosterMember
 sealed class Roster<T>
     where T : class, IRosterMember
 {
-    readonly List<T> members = [];
+    // Room from the start, so that joining allocates nothing in ordinary play.
+    const int UsualMembers = 1024;
+
+    readonly List<T> members = new(UsualMembers);
 
     public ReadOnlySpan<T> Members => CollectionsMarshal.AsSpan(members);
 

@@ -41,21 +41,23 @@ public sealed class WholeMatchTests
     public void Steps_without_a_conversion_allocate_nothing()
     {
         using var game = Calm.Match();
-        game.Player.WithCrowd(40);
+        game.Player.WithCrowd(200);
         foreach (var rival in game.Rivals)
-            (rival.WithCrowd(5).agent.Enabled, rival.capsuleCollider.Enabled) = (true, false);
-        NPC_Manager.Instance.onPlay = false;
-        game.Steer(Vector2.UnitX).Wait(10);
+            (rival.WithCrowd(20).agent.Enabled, rival.capsuleCollider.Enabled) = (true, false);
+        (NPC_Manager.Instance.Enabled, NPC_Manager.Instance.onPlay) = (true, false);
+        game.Player.capsuleCollider.Enabled = false;
 
-        int allocating = 0;
-        for (int step = 0; step < 300; step++)
+        // Past the first poll, but before the soldiers' contacts come on.
+        game.Steer(Vector2.UnitX).Wait(1.2f);
+
+        List<(int Step, long Bytes)> allocations = [];
+        for (int step = 0; step < 900; step++)
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
             game.Runtime.Step(game.FrameSeconds);
-            allocating += GC.GetAllocatedBytesForCurrentThread() > before ? 1 : 0;
+            if (GC.GetAllocatedBytesForCurrentThread() - before is > 0 and long bytes)
+                allocations.Add((step, bytes));
         }
-
-        // A list of contacts may still outgrow its room now and then; the sort, the clock and the rivals never do.
-        Assert.InRange(allocating, 0, 3);
+        Assert.Empty(allocations);
     }
 }
