@@ -38,7 +38,7 @@ public static class MatchStaging
             game.Instance<NPC_Manager>().Enabled = false;
             game.Instance<NPC_Manager>().ClearAllNpcs();
             foreach (var rival in game.Crowds.AIPlayers)
-                rival.WithCrowd(0).agent.Enabled = false;
+                (rival.WithCrowd(0).agent.Enabled, rival.brain.npcPosition) = (false, null);
             return game;
         }
 

@@ -27,9 +27,12 @@ public abstract class BattleFlow : ParentMono
     /// <summary>The flow of whichever scene is loaded.</summary>
     public static BattleFlow Current => Runtime.Current.Instance<BattleFlow>();
 
+    /// <summary>The camera faces the leader from close by, as in a menu.</summary>
+    public bool IsCloseUp { get; private set; }
+
     public void AssignPlayerCamOffsetInMenu(Player player)
     {
-        m_player = player;
+        (m_player, IsCloseUp) = (player, true);
         camOffset = shownOffset = Vector3.Zero;
         vCam.Node.Position = playerCamOffset = player.Node.Position + camMenuPosition;
         vCam.Node.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, float.DegreesToRadians(MenuPitch));
@@ -37,7 +40,7 @@ public abstract class BattleFlow : ParentMono
 
     public void AssignPlayerCamOffsetInGamePlay(Player player)
     {
-        camOffset = player.camOffset;
+        (camOffset, IsCloseUp) = (player.camOffset, false);
         playerCamOffset = player.Node.Position + camOffset + gamePlayCamPosition;
 
         shownOffset = Vector3.Lerp(shownOffset, camOffset, Ease.Follow(StepEaseRate, Time.Delta));

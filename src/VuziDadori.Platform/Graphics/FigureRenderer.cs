@@ -34,6 +34,9 @@ public sealed class FigureRenderer(FigureModel model, Animator animator) : Rende
     /// <summary>Whether a ring on the ground marks this figure out.</summary>
     public bool HasRing { get; set; }
 
+    /// <summary>The share of its size at which it is drawn. Unlike the node's scale, it leaves the body as it is.</summary>
+    public float Presence { get; set; } = 1;
+
     /// <summary>Lets the figure spring up from a small size.</summary>
     public void PopIn() => popTime = IsLive ? Time.Now : popTime;
 
@@ -60,7 +63,7 @@ public sealed class FigureRenderer(FigureModel model, Animator animator) : Rende
 
         float popped = (float)Math.Min((now - popTime) / PopSeconds, 1);
         float size = popped < 1 ? float.Lerp(0.3f, 1, Ease.OutBack(popped)) : 1;
-        return new FigureStance(pose, heading, size * Model.Scale * Node.WorldScale.Y);
+        return new FigureStance(pose, heading, size * Presence * Model.Scale * Node.WorldScale.Y);
     }
 
     protected internal override void OnCreate() => clockOffset = Runtime.EffectRandom.Range(0f, 60f);

@@ -6,6 +6,9 @@ public interface ITriggerListener
     /// <summary>An overlap has begun, or one of the two was enabled inside the other.</summary>
     void OnTriggerEnter(Trigger other);
 
-    /// <summary>The overlap has ended, or the other was disabled, hidden or destroyed.</summary>
+    /// <summary>The overlap has ended.</summary>
     void OnTriggerExit(Trigger other) { }
+
+    /// <summary>The other was disabled, hidden or destroyed during the overlap. To most listeners that is an exit too.</summary>
+    void OnTriggerVanish(Trigger other) => OnTriggerExit(other);
 }

@@ -88,7 +88,7 @@ sealed class TriggerSystem : StageSystem
             }
             lastHeld.Remove(contact.Key);
             if (contact.Trigger.Life == contact.Life)
-                Stage.Runtime.Guard(contact, static it => it.Trigger.Listener!.OnTriggerExit(it.Other));
+                Stage.Runtime.Guard(contact, static it => it.ReportEnd());
         }
         reported.RemoveRange(kept, reported.Count - kept);
     }
@@ -111,5 +111,13 @@ sealed class TriggerSystem : StageSystem
     {
         // Not a plain shift: a long hashes as the xor of its halves, which would collide for neighbouring lives.
         public long Key => Life * 0x1_9E37_79B1 + OtherLife;
+
+        public void ReportEnd()
+        {
+            if (Other.Life == OtherLife)
+                Trigger.Listener!.OnTriggerExit(Other);
+            else
+                Trigger.Listener!.OnTriggerVanish(Other);
+        }
     }
 }

@@ -13,9 +13,9 @@ public sealed class BoosterMagnet_IngamePlay_Prefab : Pickup
     public IEnumerator<Wait> SetUpMagnet(Player leader)
     {
         Collect(Pickups.Taken);
-        var magnet = leader.Node.Spawn(magnetPrefab);
-        InGame_RewardAndBoosterManager.Instance.newMagnets.Enqueue(magnet);
-        magnet.SetUpMagnet(leader);
+        var magnetObject = leader.Node.Spawn(magnetPrefab);
+        InGame_RewardAndBoosterManager.Instance.MagnetObject.Enqueue(magnetObject);
+        magnetObject.SetUpMagnet(leader);
 
         yield return Wait.Seconds(VanishSeconds);
         SaveLoadGameData.Instance.dailyQuestsDataInUse.magnetAmount++;

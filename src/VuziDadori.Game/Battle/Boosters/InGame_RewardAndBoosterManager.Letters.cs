@@ -18,8 +18,6 @@ public sealed partial class InGame_RewardAndBoosterManager
     /// <summary>The notice's colour while letters are missing, and when the word is complete.</summary>
     public required Color[] wHColors;
 
-    Routine? notice;
-
     public IEnumerator<Wait> WordHunt_LetterRecieved(WordHunt_Ingame_Prefab Letter)
     {
         Letter.Collect(Pickups.Collected);
@@ -31,8 +29,7 @@ public sealed partial class InGame_RewardAndBoosterManager
         record.wordHuntSavedWord = found;
         wHText.Text = WordDraw.Spell(Asset_Data.Instance, record, foundColour: "#F29301");
 
-        notice?.Stop();
-        notice = Start(ShowNotice(iswHComplete: !found.Contains(WordDraw.Missing)));
+        Start(ShowNotice(iswHComplete: !found.Contains(WordDraw.Missing)));
         yield return Wait.Seconds(LetterSeconds);
         Letter.Node.Hide();
     }

@@ -26,12 +26,14 @@ public sealed partial class InGame_RewardAndBoosterManager : ParentMono
     public readonly List<BoosterMagnet_IngamePlay_Prefab> magnetHolder = [];
 
     /// <summary>The magnets put on the leader since the match last looked.</summary>
-    public readonly Queue<MagnetPrefab_effect> newMagnets = [];
+    public readonly Queue<MagnetPrefab_effect> MagnetObject = [];
 
     List<Node> magnetSpawnedPoints = [];
     Routine? offer;
 
     public static InGame_RewardAndBoosterManager Instance => Runtime.Current.Instance<InGame_RewardAndBoosterManager>();
+
+    public bool isMagnet => MagnetObject.Count > 0;
 
     public void SetupBoosters()
     {

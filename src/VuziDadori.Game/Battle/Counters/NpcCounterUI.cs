@@ -14,8 +14,7 @@ public sealed class NpcCounterUI : ParentMono
     /// <summary>How far above its leader the counter hangs, in pixels of a screen <see cref="NominalHeight"/> high.</summary>
     const float targetPositionOffSetHight = 180;
     const float NominalHeight = 1080,
-        DodgeRate = 14,
-        DodgeGap = 6;
+        DodgeRate = 14;
 
     static readonly (int Below, float Width)[] BoxWidths = [(10, 20), (100, 22), (200, 25), (300, 28)];
 
@@ -25,13 +24,12 @@ public sealed class NpcCounterUI : ParentMono
     public required Image arrowHead;
 
     public Node? targetPosition;
-    public Element[] keepsClearOf = [];
-
-    Vector2 dodge;
 
     public int i { get; private set; }
 
     Element Body => (Element)Node;
+
+    CounterSpacing Spacing => field ??= Node.Parent!.Get<CounterSpacing>();
 
     public void Follow(Node leader, Color color, int count)
     {
@@ -60,24 +58,30 @@ public sealed class NpcCounterUI : ParentMono
     {
         // Measured every frame, because the window can change its size in the middle of a match.
         var screen = Runtime.Display.ViewSize;
-        var point = GetScreenPosition(Camera.Main, targetPosition!.Position);
-        bool isVisible = IsTargetVisible(point);
-        arrow.Active = !isVisible;
-        if (isVisible)
-            point.Y += targetPositionOffSetHight * screen.Y / NominalHeight;
-        else
+        var screenPosition = GetScreenPosition(Camera.Main, targetPosition!.Position);
+        Vector2? edge = null;
+        arrow.Active = !IsTargetVisible(screenPosition);
+        if (arrow.Active)
         {
             float angle = 0;
-            var centre = new Vector3(screen / 2, 0);
-            GetArrowIndicatorPositionAndAngle(ref point, ref angle, centre, centre * screenBoundOffset);
+            var screenCentre = new Vector3(screen / 2, 0);
+            GetArrowIndicatorPositionAndAngle(
+                ref screenPosition,
+                ref angle,
+                screenCentre,
+                screenCentre * screenBoundOffset
+            );
             arrow.Angle = -float.RadiansToDegrees(angle);
+            edge = Math.Abs(MathF.Tan(angle)) < screen.Y / screen.X ? Vector2.UnitY : Vector2.UnitX;
         }
+        else
+            screenPosition.Y += targetPositionOffSetHight * screen.Y / NominalHeight;
 
         var canvas = Body.Canvas;
         var half = new Vector2(indicator.Width.Units!.Value, indicator.Height.Units!.Value) / 2;
-        var place = Vector2.Clamp(canvas.FromScreen(new Vector2(point.X, point.Y)), half, canvas.Units - half);
-        dodge = Vector2.Lerp(dodge, WayOut(place, half, canvas.Units.X), Ease.Follow(DodgeRate, Time.RealDelta));
-        (Body.Offset, Body.Shift) = (place, dodge);
+        Body.Offset = Vector2.Clamp(canvas.FromScreen(screenPosition.AsVector2()), half, canvas.Units - half);
+        var dodge = Spacing.Claim(Body.Offset, half, edge) - Body.Offset;
+        Body.Shift = Vector2.Lerp(Body.Shift, dodge, Ease.Follow(DodgeRate, Time.RealDelta));
     }
 
     public static Vector3 GetScreenPosition(Camera camera, Vector3 position) => camera.WorldToScreen(position);
@@ -103,24 +107,6 @@ public sealed class NpcCounterUI : ParentMono
         var (sin, cos) = MathF.SinCos(angle);
         float reach = Math.Min(screenBounds.X / Math.Abs(cos), screenBounds.Y / Math.Abs(sin));
         point = screenCentre + new Vector3(cos, sin, 0) * reach;
-    }
-
-    /// <summary>The shortest move, down or sideways, that brings the box out from under a readout.</summary>
-    Vector2 WayOut(Vector2 place, Vector2 half, float canvasWidth)
-    {
-        var moved = place;
-        foreach (var readout in keepsClearOf)
-        {
-            var (from, to) = (readout.Bounds.Position - half, readout.Bounds.End + half + new Vector2(DodgeGap));
-            from.X -= DodgeGap;
-            if (!readout.IsLive || moved.X <= from.X || moved.X >= to.X || moved.Y >= to.Y)
-                continue;
-            bool goesLeft = to.X > canvasWidth || (from.X > 0 && moved.X < readout.Bounds.Centre.X);
-            float sideways = (goesLeft ? from.X : to.X) - moved.X,
-                down = to.Y - moved.Y;
-            moved += Math.Abs(sideways) < down ? new Vector2(sideways, 0) : new Vector2(0, down);
-        }
-        return moved - place;
     }
 
     void Show(int count)

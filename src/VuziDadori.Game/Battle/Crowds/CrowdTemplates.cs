@@ -99,6 +99,7 @@ public static class CrowdTemplates
             {
                 figure = node.Get<FigureRenderer>(),
                 agent = node.Add(new Agent { Radius = NeutralRoom }),
+                controller = node.Add(new Walker()),
             }
         );
     }

@@ -55,20 +55,21 @@ public abstract class Leader : ParentMono, ITriggerListener
     /// <summary>Builds the hidden counter, which joins <paramref name="popUI"/>, and the live board's row.</summary>
     public virtual ShortLD_Prefab AddToListOfPopUICounter(
         List<NpcCounterUI> popUI,
-        MatchHud hud,
-        Func<NpcCounterUI> npcCounterPrefab
+        Func<ShortLD_Prefab> shortLdPrefab,
+        Node shortLDPrefabTrasform,
+        Func<NpcCounterUI> npcCounterPrefab,
+        Node npcCounterTrasform
     )
     {
-        var row = shortCounterLDUI = hud.shortLdHolder.Spawn(hud.shortLdPrefab);
+        var row = shortCounterLDUI = shortLDPrefabTrasform.Spawn(shortLdPrefab);
         row.Node.Name = row.nameText.Text = Node.Name;
         row.popCount = populationCount;
         row.populationText.Text = Numerals.Of(populationCount);
         row.TakePlace(popUI.Count + 1);
         row.ApplyColor(color);
 
-        counterUI = hud.npcCounterHolder.Spawn(npcCounterPrefab);
+        counterUI = npcCounterTrasform.Spawn(npcCounterPrefab);
         counterUI.Node.Hide();
-        counterUI.keepsClearOf = hud.readouts;
         counterUI.Follow(Node, color, populationCount);
         popUI.Add(counterUI);
         capsuleCollider.Enabled = true;

@@ -1,3 +1,4 @@
+using VuziDadori.Game.Battle.Rivals;
 using VuziDadori.Platform.Physics;
 
 namespace VuziDadori.Game.Battle.Crowds;
@@ -47,6 +48,8 @@ public sealed partial class NPC_Control : ITriggerListener
         else if (enemy.populationCount == 0)
         {
             arena.Kill(own, enemy, Node.Position);
+            // The count stays 0, but a row that never changed now reads "x0".
+            (enemy as AIPlayer)?.PopulationCounterSub();
             arena.CountAlly(own);
         }
     }

@@ -1,4 +1,5 @@
 using VuziDadori.Platform.Navigation;
+using VuziDadori.Platform.Physics;
 
 namespace VuziDadori.Game.Battle.Crowds;
 
@@ -9,6 +10,9 @@ public sealed class NPC_Control_Default : ParentMono
 
     public required FigureRenderer figure;
     public required Agent agent;
+
+    /// <summary>Moves the figure while a magnet has it, so that it slides along a wall and not through it.</summary>
+    public required Walker controller;
 
     public IReadOnlyList<Node> waypoints = [];
     public int currentPosIndex;

@@ -56,7 +56,7 @@ public sealed partial class NPC_Manager
 
     public void ReportKill(Leader victim)
     {
-        playerKilledNames.Enqueue(victim.Node.Name);
+        playerKilledName.Enqueue(victim.Node.Name);
         if (SaveLoadGameData.Instance.gameData.isVibrate)
             Device.Vibrate();
     }

@@ -23,8 +23,10 @@ public sealed partial class NPC_Manager
         spareSoldiers.Push(soldier);
     }
 
+    public void SpawnStartBiggerSoldiers() => SpawnStartBigSoldiers();
+
     /// <summary>Swaps the pawns round the menu's leader for real soldiers.</summary>
-    public void SpawnStartBiggerSoldiers()
+    public void SpawnStartBigSoldiers()
     {
         var player = CrowdSetup.Current.activePlayer!;
         foreach (var pawn in player.startBiggerPawns)

@@ -16,7 +16,7 @@ public sealed partial class NPC_Manager : ParentMono
     public readonly List<NPC_Control_Default> npcsHolder_Default = [];
 
     /// <summary>The rivals that the player's side has killed since the match last looked.</summary>
-    public readonly Queue<string> playerKilledNames = [];
+    public readonly Queue<string> playerKilledName = [];
     public bool playerDead;
     public string playerKillerName = "";
 
@@ -30,9 +30,11 @@ public sealed partial class NPC_Manager : ParentMono
 
     public static NPC_Manager Instance => Runtime.Current.Instance<NPC_Manager>();
 
+    public bool kill => playerKilledName.Count > 0;
+
     public void ResetMatchState()
     {
-        playerKilledNames.Clear();
+        playerKilledName.Clear();
         (playerDead, allies) = (false, 0);
     }
 
@@ -48,7 +50,7 @@ public sealed partial class NPC_Manager : ParentMono
     protected override void OnCreate()
     {
         Register(this);
-        spawnpoints = spawnpointHolder.Points(atLeast: 2, "neutral spawn points");
+        SetupSpawnpoints();
     }
 
     protected override void OnFirstStep() => SetUp_NPCs();
@@ -70,6 +72,8 @@ public sealed partial class NPC_Manager : ParentMono
         neutral.agent.Enabled = false;
     }
 
+    void SetupSpawnpoints() => spawnpoints = spawnpointHolder.Points(atLeast: 2, "neutral spawn points");
+
     void SetUp_NPCs()
     {
         while (npcsHolder_Default.Count < PoolSize)
@@ -83,8 +87,8 @@ public sealed partial class NPC_Manager : ParentMono
 
     void Return(NPC_Control_Default neutral)
     {
-        neutral.currentPosIndex = Random.Range(0, spawnpoints.Count);
-        neutral.Node.Position = spawnpoints[neutral.currentPosIndex].Position;
+        int posIndexOnSetActiveAgain = neutral.currentPosIndex = Random.Range(0, spawnpoints.Count);
+        neutral.Node.Position = spawnpoints[posIndexOnSetActiveAgain].Position;
         neutral.Node.Show();
         neutral.figure.PopIn();
         neutral.agent.Enabled = true;

@@ -78,7 +78,7 @@ public partial class Player
                 npcsList.RemoveAt(i);
             }
             else if (dis > 0)
-                pulled.Node.Position += gap * Math.Min(1, PullSpeed * Time.Delta / dis);
+                pulled.controller.Move(gap * Math.Min(1, PullSpeed * Time.Delta / dis));
         }
     }
 }

@@ -2,7 +2,6 @@ using System.Diagnostics.CodeAnalysis;
 using VuziDadori.Game.Battle.Boards;
 using VuziDadori.Game.Battle.Boosters;
 using VuziDadori.Game.Battle.Counters;
-using VuziDadori.Game.Battle.Hud;
 using VuziDadori.Game.Content.Models;
 using VuziDadori.Platform.Navigation;
 using VuziDadori.Platform.Physics;
@@ -68,13 +67,21 @@ public partial class Player : Leader
 
     public override ShortLD_Prefab AddToListOfPopUICounter(
         List<NpcCounterUI> popUI,
-        MatchHud hud,
-        Func<NpcCounterUI> npcCounterPrefab
+        Func<ShortLD_Prefab> shortLdPrefab,
+        Node shortLDPrefabTrasform,
+        Func<NpcCounterUI> npcCounterPrefab,
+        Node npcCounterTrasform
     )
     {
         (popToReach, populationCount, isAlive) = (CameraStepEvery, startBiggerPawns.Count, true);
         figure.HasRing = true;
-        var row = base.AddToListOfPopUICounter(popUI, hud, npcCounterPrefab);
+        var row = base.AddToListOfPopUICounter(
+            popUI,
+            shortLdPrefab,
+            shortLDPrefabTrasform,
+            npcCounterPrefab,
+            npcCounterTrasform
+        );
         row.background.Color = color;
         row.ApplyColor(Color.White);
         return row;

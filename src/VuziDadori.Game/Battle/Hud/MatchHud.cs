@@ -8,9 +8,6 @@ public sealed class MatchHud
     public required Joystick joystick;
     public required Element npcCounterHolder;
 
-    /// <summary>The blocks along the top of the screen, from under which the crowds' counters move out.</summary>
-    public required Element[] readouts;
-
     public required Element timeCountHolder;
     public required Label timeText;
     public required Element coinCountHolder;

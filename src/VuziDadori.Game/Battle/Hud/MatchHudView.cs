@@ -1,4 +1,5 @@
 using VuziDadori.Game.Battle.Boards;
+using VuziDadori.Game.Battle.Counters;
 using VuziDadori.Game.Battle.Match;
 using static VuziDadori.Game.Content.Widgets.Kit;
 
@@ -41,11 +42,11 @@ public static class MatchHudView
                 .As(out var board),
             KillNotice(out var victim).At(Anchor.Top, y: 84).As(out var notice)
         );
+        counters.Add(new CounterSpacing { Readouts = [tallies, clock, board] });
         hud = new MatchHud
         {
             joystick = joystick,
             npcCounterHolder = counters,
-            readouts = [tallies, clock, board],
             timeCountHolder = clock,
             timeText = time,
             coinCountHolder = coinTally,

@@ -18,16 +18,14 @@ public abstract partial class MatchManager
 
     protected int killCounter,
         coinCounter;
-    Routine? polling,
-        killNotice;
+    Routine? polling;
 
     protected virtual float PollSeconds => 0.25f;
 
     public void KillCountDisplay(string killedPlayerName)
     {
         KillCountDisplay();
-        killNotice?.Stop();
-        killNotice = Start(ShowKilledPlayer(killedPlayerName));
+        Start(ShowKilledPlayer(killedPlayerName));
     }
 
     /// <summary>Counts and pays a kill, without the notice.</summary>
@@ -65,12 +63,13 @@ public abstract partial class MatchManager
     protected virtual void ReadSignals()
     {
         SortShortLDLeaders();
-        while (InGame_RewardAndBoosterManager.Instance.newMagnets.TryDequeue(out var magnet))
-            Start(SetUpMagnetBoosterUI(magnet));
+        var boosters = InGame_RewardAndBoosterManager.Instance;
+        while (boosters.isMagnet)
+            Start(SetUpMagnetBoosterUI(boosters.MagnetObject.Dequeue()));
 
         var arena = NPC_Manager.Instance;
-        while (arena.playerKilledNames.TryDequeue(out string? victim))
-            KillCountDisplay(victim);
+        while (arena.kill)
+            KillCountDisplay(arena.playerKilledName.Dequeue());
         if (!arena.playerDead)
             return;
         arena.playerDead = false;

@@ -33,7 +33,7 @@ public abstract partial class MatchManager : ParentMono
         (hasSoldiers, isSettled, multiplier) = (false, false, 1);
         ShowTallies(kills: 0, coins: 0);
         NPC_Manager.Instance.ResetMatchState();
-        InGame_RewardAndBoosterManager.Instance.newMagnets.Clear();
+        InGame_RewardAndBoosterManager.Instance.MagnetObject.Clear();
         OfferBoosters();
 
         end.endpanel.Hide();

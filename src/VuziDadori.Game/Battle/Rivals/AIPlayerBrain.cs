@@ -46,6 +46,13 @@ public sealed class AIPlayerBrain : ParentMono, ITriggerListener
         sighting.MarkAsPrey(Vector3.Distance(Node.Position, other.Node.Position));
     }
 
+    // A figure that somebody else has recruited stays the quarry, wherever it turns up again.
+    public void OnTriggerVanish(Trigger other)
+    {
+        if (other.Node.Tag != Tags.Neutral)
+            OnTriggerExit(other);
+    }
+
     public void OnTriggerExit(Trigger other)
     {
         switch (other.Node.Tag)

@@ -5,6 +5,7 @@ using VuziDadori.Game.Battle.Match;
 using VuziDadori.Game.Battle.Obstruction;
 using VuziDadori.Game.Content.Arenas;
 using VuziDadori.Game.Content.Effects;
+using VuziDadori.Game.Flow;
 using static VuziDadori.Game.Content.Widgets.Kit;
 
 namespace VuziDadori.Game.Battle.Setup;
@@ -24,7 +25,7 @@ public sealed class Battlefield
 
         var eye = new Node("Camera");
         Camera = eye.Add(new Camera { IsMain = true });
-        eye.Add(new Cam_Obstruction { Leader = () => CrowdSetup.Current.activePlayer?.Node });
+        eye.Add(new Cam_Obstruction { Leader = () => BattleFlow.Current.m_player?.Node });
 
         var neutrals = new NPC_Manager
         {
@@ -32,6 +33,7 @@ public sealed class Battlefield
             spawnpointHolder = Arena.NeutralSpawns,
             spawnNpcVfx = Effects.Conversion,
         };
+        eye.Add(new ClearForeground { Figures = neutrals.npcsHolder_Default });
         Root = new Node("Battlefield").With(Arena, new Node("Figures").Carrying(neutrals).Carrying(boosters), eye);
     }
 

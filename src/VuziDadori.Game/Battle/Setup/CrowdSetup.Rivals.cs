@@ -72,7 +72,13 @@ public abstract partial class CrowdSetup
     void Enter(Leader leader)
     {
         var match = MatchManager.Current;
-        var row = leader.AddToListOfPopUICounter(populationCounterUI, match.hud, Catalogue.npcCounterPrefab);
+        var row = leader.AddToListOfPopUICounter(
+            populationCounterUI,
+            match.hud.shortLdPrefab,
+            match.hud.shortLdHolder,
+            Catalogue.npcCounterPrefab,
+            match.hud.npcCounterHolder
+        );
         match.ShortleaderboardItemHolder.Add(row);
     }
 }

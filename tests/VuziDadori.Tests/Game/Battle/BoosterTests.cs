@@ -1,6 +1,7 @@
 using VuziDadori.Game.Battle.Boosters;
 using VuziDadori.Game.Battle.Crowds;
 using VuziDadori.Game.Data;
+using VuziDadori.Platform.Navigation;
 
 namespace VuziDadori.Tests.Game.Battle;
 
@@ -73,6 +74,27 @@ public sealed class BoosterTests
     }
 
     [Fact]
+    public void A_pulled_figure_never_passes_through_scenery()
+    {
+        using var game = Calm.Match();
+        var ground = game.Runtime.Game.System<AgentSystem>().Mesh!;
+        var across = new Vector2(0, 8);
+        var obstacle = (
+            from x in Enumerable.Range(-60, 120)
+            from z in Enumerable.Range(-60, 120)
+            select new Vector2(x, z)
+        ).First(spot => !ground.Contains(spot) && ground.Contains(spot + across) && ground.Contains(spot - across));
+        game.Player.Node.Position = (obstacle + across).AtHeight(0);
+        TakeMagnet(game, 0);
+
+        var neutral = Lure(game, distance: 2 * across.Y);
+
+        Assert.Contains(neutral, game.Player.npcsList);
+        for (int step = 0; step < 60; step++, game.Step())
+            Assert.True(ground.Contains(neutral.Node.Position.OnGround()));
+    }
+
+    [Fact]
     public void A_letter_goes_into_the_saved_word_and_the_last_one_completes_it()
     {
         using var game = Calm.Match();
@@ -104,10 +126,10 @@ public sealed class BoosterTests
         return game.Player.Node.Children[^1].Get<MagnetPrefab_effect>();
     }
 
-    static NPC_Control_Default Lure(TestGame game)
+    static NPC_Control_Default Lure(TestGame game, float distance = 10)
     {
         var neutral = NPC_Manager.Instance.npcsHolder_Default[0];
-        neutral.Node.Position = game.Player.Node.Position - new Vector3(0, 0, 10);
+        neutral.Node.Position = game.Player.Node.Position - new Vector3(0, 0, distance);
         neutral.Node.Active = neutral.agent.Enabled = true;
         game.Step();
         return neutral;

@@ -1,3 +1,4 @@
+using VuziDadori.Game.Battle.Crowds;
 using VuziDadori.Game.Data;
 using VuziDadori.Platform.Graphics;
 
@@ -83,6 +84,18 @@ public sealed class ClockTests
         var record = game.ContinueToMenu().StoredRecord;
         Assert.Equal((1, 1, 1), (record.starReward, record.currentRankLvStarReward, record.LDLocalScore));
         Assert.True(game.StartCalmMatch().Wait(3).Match.OnPlay);
+    }
+
+    [Fact]
+    public void Word_of_a_kill_or_a_death_left_from_before_means_nothing_to_a_new_match()
+    {
+        using var game = TestGame.AtMenu();
+        NPC_Manager.Instance.playerKilledName.Enqueue("Nobody");
+        NPC_Manager.Instance.playerDead = true;
+
+        game.StartMatch().Becalmed().Wait(2);
+
+        Assert.Equal((true, 0), (game.Match.OnPlay, game.Record.kill));
     }
 
     static TestGame AtTheOffer(out int seconds)

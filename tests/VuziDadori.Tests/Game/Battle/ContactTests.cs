@@ -16,11 +16,13 @@ public sealed class ContactTests
     [InlineData("P soldier", 3, "A leader", 3, 2, 4, 0)]
     [InlineData("A soldier", 3, "P leader", 3, 2, 4, 1)]
     [InlineData("A soldier", 3, "P leader", 2, 3, 2, 0)]
+    [InlineData("A soldier", 3, "B leader", 3, 2, 4, 0)]
     [InlineData("P soldier", 3, "A leader", 0, 8, Dead, 1)]
     [InlineData("A soldier", 1, "B leader", 0, 6, Dead, 0)]
     [InlineData("A soldier", 1, "P leader", 0, 6, Dead, 0)]
     [InlineData("P leader", 1, "A leader", 0, 6, Dead, 0)]
     [InlineData("A leader", 1, "P leader", 0, 6, Dead, 0)]
+    [InlineData("A leader", 1, "B leader", 0, 6, Dead, 0)]
     [InlineData("P leader", 0, "A leader", 0, 0, 0, 0)]
     [InlineData("A leader", 9, "B leader", 1, 9, 1, 0)]
     public void A_contact_is_decided_by_the_two_counts(
@@ -81,6 +83,25 @@ public sealed class ContactTests
         Assert.False(soldier.colider.Enabled);
         game.Wait(0.2f);
         Assert.True(soldier.colider.Enabled);
+    }
+
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(2, 3)]
+    public void A_soldier_put_on_an_enemy_leader_changes_sides_unless_it_is_new_and_runs_home_first(
+        float age,
+        int crowd
+    )
+    {
+        using var game = Calm.Match();
+        game.Player.WithCrowd(2);
+        var soldier = game.Rivals[0].WithCrowd(1).soldiersHolder[0];
+        game.Player.soldiersHolder.ForEach(own => own.Node.Hide());
+
+        game.Wait(age);
+        soldier.Node.Position = game.Player.Node.Position;
+
+        Assert.Equal(crowd, game.Wait(3).Player.populationCount);
     }
 
     [Fact]

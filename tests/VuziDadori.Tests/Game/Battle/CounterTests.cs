@@ -41,4 +41,27 @@ public sealed class CounterTests
         Assert.Equal(0, Vector2.Distance(new Vector2(half * 1.83f, 360), ((Element)rival.Node).Offset), 0.5f);
         Assert.Equal((false, true), (own.arrow.Active, rival.arrow.Active));
     }
+
+    [Theory]
+    [InlineData(300, 0)]
+    [InlineData(0, 300)]
+    [InlineData(-300, 200)]
+    [InlineData(60, -70)]
+    public void Counters_that_point_the_same_way_stand_side_by_side_on_the_screen(float x, float z)
+    {
+        using var game = Calm.Match();
+        game.Rivals.ForEach(rival => rival.Node.Position = game.Player.Node.Position + new Vector3(x, 0, z));
+
+        game.Wait(2).Runtime.Ui.Layout();
+
+        var boxes = game.Crowds.populationCounterUI.ConvertAll(counter =>
+            (Centre: counter.indicator.Bounds.Centre + ((Element)counter.Node).Shift, counter.indicator.Bounds.Size)
+        );
+        var room = game.Player.counterUI!.indicator.Canvas.Units;
+        foreach (var (centre, size) in boxes)
+        {
+            Assert.Equal(centre, Vector2.Clamp(centre, default, room));
+            Assert.Single(boxes, other => Vector2.LessThanAll(Vector2.Abs(other.Centre - centre), size));
+        }
+    }
 }

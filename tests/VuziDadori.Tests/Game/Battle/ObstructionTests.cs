@@ -1,3 +1,4 @@
+using VuziDadori.Game.Battle.Crowds;
 using VuziDadori.Game.Battle.Obstruction;
 using VuziDadori.Platform.Graphics;
 using VuziDadori.Platform.Physics;
@@ -26,6 +27,22 @@ public sealed class ObstructionTests
             game.Step();
             return string.Join(", ", obstacles.Where(node => node.Get<MeshRenderer>().Material != Material.Lit));
         }
+    }
+
+    [Fact]
+    public void Figures_that_would_hide_the_menus_leader_shrink_away_until_the_match_begins()
+    {
+        using var game = TestGame.AtMenu();
+        Vector3[] places = [new(0, 0, 0), new(1, 0, -14), new(12, 0, 0), new(0, 0, 12)];
+        var figures = NPC_Manager.Instance.npcsHolder_Default[..places.Length];
+        foreach (var (neutral, place) in figures.Zip(places))
+            (neutral.agent.Enabled, neutral.Node.Position) = (false, game.Player.Node.Position + place);
+
+        game.Wait(0.5f);
+        Assert.Equal([false, false, true, true], figures.Select(neutral => neutral.figure.Stance().Size > 0));
+
+        game.StartMatch().Step();
+        Assert.All(figures, neutral => Assert.Equal(1, neutral.figure.Presence));
     }
 
     static Node Post(float x, float z) =>

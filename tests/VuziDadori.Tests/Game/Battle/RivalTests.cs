@@ -1,3 +1,4 @@
+using VuziDadori.Game.Battle.Crowds;
 using VuziDadori.Game.Battle.Rivals;
 using VuziDadori.Game.Battle.Setup;
 using VuziDadori.Game.Data;
@@ -35,6 +36,52 @@ public sealed class RivalTests
 
         Assert.False(rival.brain.canAttack);
         game.Until(() => Vector3.Distance(rival.Node.Position, refuge) < 3, within: 45);
+    }
+
+    [Fact]
+    public void A_rival_heeds_a_bigger_rival_only_while_it_hunts_a_figure()
+    {
+        using var game = Calm.Match();
+        var (rival, bigger) = (game.Rivals[0], game.Rivals[1]);
+        bigger.Node.Position = rival.Node.Position + new Vector3(0, 0, 10);
+        bigger.WithCrowd(1);
+        rival.agent.Enabled = true;
+
+        game.Step();
+        Assert.Equal((true, 0.1f), (rival.brain.isAIPlayernearby, rival.agent.Speed));
+
+        rival.agent.ClearDestination();
+        ShowFigure(game, to: rival);
+        float refuge = rival.waypoints.Max(point => Vector3.Distance(point.Position, bigger.Node.Position));
+        Assert.True(rival.agent.RemainingDistance > refuge - 11);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_rival_forgets_a_figure_that_walks_out_of_sight_but_not_one_that_another_recruits(bool isRecruited)
+    {
+        using var game = Calm.Match();
+        var neutral = ShowFigure(game, to: game.Rivals[0]);
+
+        if (isRecruited)
+            NPC_Manager.Instance.Recruit(game.Player, neutral);
+        else
+            neutral.Node.Position += new Vector3(60, 0, 0);
+
+        game.Step();
+        Assert.Equal(isRecruited, game.Rivals[0].brain.isNPCnearby);
+    }
+
+    [Fact]
+    public void A_rivals_sight_grows_and_shrinks_with_its_crowd()
+    {
+        using var game = Calm.Match();
+        int[] crowds = [9, 10, 19, 20, 39, 40, 59, 60, 99, 100, 151, 9];
+        Assert.Equal(
+            [8, 10, 10, 12, 12, 14, 14, 16, 16, 18, 18, 8],
+            crowds.Select(crowd => game.Rivals[0].WithCrowd(crowd).brain.sphereCollider.Radius)
+        );
     }
 
     [Theory]
@@ -99,6 +146,15 @@ public sealed class RivalTests
         rival.WithCrowd(rivalCrowd).agent.Enabled = true;
         game.Step();
         return rival;
+    }
+
+    static NPC_Control_Default ShowFigure(TestGame game, AIPlayer to)
+    {
+        var neutral = NPC_Manager.Instance.npcsHolder_Default[0];
+        neutral.Node.Position = to.Node.Position - new Vector3(0, 0, 8);
+        neutral.Node.Show();
+        game.Step();
+        return neutral;
     }
 
     static float Gap(TestGame game, AIPlayer rival) => Vector3.Distance(rival.Node.Position, game.Player.Node.Position);

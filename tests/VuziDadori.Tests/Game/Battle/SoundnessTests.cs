@@ -38,11 +38,11 @@ public sealed class SoundnessTests
                 leaders.Select(leader => leader.populationCount)
             );
 
-            // Measuring against the outlines is slow, so the figures take turns. A magnet pulls straight, through anything.
+            // Measuring against the outlines is slow, so the figures take turns.
             var figures = leaders
                 .Select(leader => leader.Node)
                 .Concat(soldiers.SelectMany(crowd => crowd))
-                .Concat(arena.npcsHolder_Default.Except(game.Player.npcsList).Select(neutral => neutral.Node));
+                .Concat(arena.npcsHolder_Default.Select(neutral => neutral.Node));
             foreach (var figure in figures.Where((_, i) => (i + time.Frame) % 16 == 0))
                 Assert.True(
                     Arenas.Village.Clearance(figure.Position.OnGround()) > 0.5f,
