@@ -7,17 +7,14 @@ static class PlayerId
 {
     const int Length = 25;
     const string Digits = "123456789";
-    const string Letters = "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ";
+    const string alphabets = "abcdefghijklmnopqrstuvwxyz";
 
     // Not from the game's seeded stream: whoever guessed or shared the seed would have the id.
-    public static string Draw() =>
-        string.Concat(
-            Enumerable
-                .Range(0, Length)
-                .Select(_ =>
-                    RandomNumberGenerator.GetString(RandomNumberGenerator.GetInt32(2) == 1 ? Digits : Letters, 1)
-                )
-        );
+    public static string Draw() => string.Concat(Enumerable.Range(0, Length).Select(_ => DrawCharacter()));
 
     public static bool IsWellFormed(string id) => id.Length == Length && id.All(char.IsAsciiLetterOrDigit);
+
+    static string DrawCharacter() => RandomNumberGenerator.GetString(Toss() ? Digits : Toss() ? alphabets.ToUpperInvariant() : alphabets, 1);
+
+    static bool Toss() => RandomNumberGenerator.GetInt32(2) == 1;
 }

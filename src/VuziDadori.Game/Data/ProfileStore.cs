@@ -8,18 +8,19 @@ public sealed class ProfileStore(IKeyValueStore store, SaveSettings settings)
     public const string IdKey = "Money";
     public const string RecordKey = "MoneyGuy";
 
+    readonly string moneys = settings.PlayerIdPassPhrase;
+    readonly string trees = settings.RecordPassPhrase;
+
     public bool HasId => store[IdKey] != "";
 
     public int RecordLength => store[RecordKey].Length;
 
     public string? ReadId() =>
-        SaveCipher.TryDecrypt(store[IdKey], settings.PlayerIdPassPhrase, out string id) && PlayerId.IsWellFormed(id)
-            ? id
+        SaveCipher.TryDecrypt(store[IdKey], moneys, out string resultMoney) && PlayerId.IsWellFormed(resultMoney) ? resultMoney
             : null;
 
     public MainGameData? ReadRecord() =>
-        SaveCipher.TryDecrypt(store[RecordKey], settings.RecordPassPhrase, out string document)
-            ? SaveDocument.Read(document)
+        SaveCipher.TryDecrypt(store[RecordKey], trees, out string resulttrees) ? SaveDocument.Read(resulttrees)
             : null;
 
     /// <summary>Reads the newest profile that can be read, and sets aside whatever cannot. Null stands for none.</summary>
@@ -38,11 +39,11 @@ public sealed class ProfileStore(IKeyValueStore store, SaveSettings settings)
     }
 
     /// <summary>The id reaches the disk in the same write as the next record, so neither is ever there without the other.</summary>
-    public void SetId(string id) => store[IdKey] = SaveCipher.Encrypt(id, settings.PlayerIdPassPhrase);
+    public void SetId(string id) => store[IdKey] = SaveCipher.Encrypt(id, moneys);
 
     public bool Save(MainGameData record)
     {
-        store[RecordKey] = SaveCipher.Encrypt(SaveDocument.Write(record), settings.RecordPassPhrase);
+        store[RecordKey] = SaveCipher.Encrypt(SaveDocument.Write(record), trees);
         return Commit();
     }
 

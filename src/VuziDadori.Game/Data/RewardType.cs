@@ -15,3 +15,11 @@ public enum RewardType
     CoinX3 = 9,
     CoinX2 = 10,
 }
+
+/// <summary>What a price is paid in.</summary>
+public enum costType
+{
+    coin = 0,
+    key = 1,
+    soldier = 2,
+}

@@ -19,36 +19,45 @@ public sealed partial class SaveLoadGameData
         set => gameData.dailyQuestsSavedData = value;
     }
 
-    public void AchievementDataProcessing() => Grow(achievementsDataInUse, Catalogue.achievementAssets, _ => new());
+    public bool AchievementDataProcessing() => Grow(achievementsDataInUse, Catalogue.achievementAssets, _ => new());
 
-    public void UpgradeDataProcessing() =>
+    public bool UpgradeDataProcessing() =>
         Grow(upgradeblesDataInUse, Catalogue.boostUpgradesAssets, _ => new() { progressCount = 1 });
 
-    public void ProfilePictureDataProcessing() =>
+    public bool ProfilePictureDataProcessing() =>
         Grow(profilePictureDataInUse, Catalogue.profilePictureAsset, picture => new() { owned = picture.isFree });
 
-    public void ThemeDataProcessing() =>
+    public bool ThemeDataProcessing() =>
         Grow(themeDataInUse, Catalogue.colorPalletAsset, colour => new() { owned = colour.isFree });
 
-    public void NineDaysRewardDataProcessing() => Grow(nineDaysRewardsDataInUse, Catalogue.nineDaysRewards, _ => new());
+    public bool NineDaysRewardDataProcessing() => Grow(nineDaysRewardsDataInUse, Catalogue.nineDaysRewards, _ => new());
 
-    public void AIPlayersDataProcessing() => Grow(aiPlayersDataInUse, Catalogue.aiPlayerNames, _ => new());
+    public bool AIPlayersDataProcessing() => Grow(aiPlayersDataInUse, Catalogue.aiPlayerNames, _ => new());
 
     /// <summary>Not a step of start-up: a day has three slots, however large the pool.</summary>
-    public void DailyRewardDataProcessing() => Grow(dailyRewardsDataInUse, Catalogue.dailyRewardAsset, _ => new());
+    public bool DailyRewardDataProcessing() => Grow(dailyRewardsDataInUse, Catalogue.dailyRewardAsset, _ => new());
 
     void PlayerDataProcessing()
     {
-        AchievementDataProcessing();
-        UpgradeDataProcessing();
-        ProfilePictureDataProcessing();
-        ThemeDataProcessing();
-        NineDaysRewardDataProcessing();
-        AIPlayersDataProcessing();
-        Grow(varnDataInUse, Catalogue.playerAsset, varn => new() { owned = varn.isFree });
+        bool[] filled =
+        [
+            AchievementDataProcessing(),
+            UpgradeDataProcessing(),
+            ProfilePictureDataProcessing(),
+            ThemeDataProcessing(),
+            NineDaysRewardDataProcessing(),
+            AIPlayersDataProcessing(),
+            Grow(varnDataInUse, Catalogue.playerAsset, varn => new() { owned = varn.isFree }),
+        ];
+        if (filled.Contains(false))
+            Log.Error("A list of the catalogue is empty.");
     }
 
-    // A longer list is left as it is: it comes from a later release, which will want its entries back.
-    static void Grow<TSaved, TAsset>(List<TSaved> saved, List<TAsset> assets, Func<TAsset, TSaved> newEntry) =>
+    /// <summary>A longer list is left as it is: it comes from a later release, which will want its entries back.</summary>
+    /// <returns>False when the list is still empty, because the catalogue's is.</returns>
+    static bool Grow<TSaved, TAsset>(List<TSaved> saved, List<TAsset> assets, Func<TAsset, TSaved> newEntry)
+    {
         saved.AddRange(assets.Skip(saved.Count).Select(newEntry));
+        return saved.Count > 0;
+    }
 }

@@ -4,12 +4,15 @@ using VuziDadori.Game.Progression.DailyRewards;
 namespace VuziDadori.Game.Data;
 
 /// <summary>Owns the player's live record: makes or loads it at start-up, and stores it whenever asked.</summary>
-public sealed partial class SaveLoadGameData(SaveSettings settings) : ParentMono
+public sealed partial class SaveLoadGameData(SaveSettings settings) : ParentMono, IEncryption
 {
     // The values of isInitializationDone
     public const int NotReady = 0;
     public const int Ready = 1;
     public const int Failed = 2;
+
+    const string Saved = "Player Data saving complete!";
+    const string NoRecord = "error with downloaded data.";
 
     /// <summary>A developer's switch: start-up empties the stored profile instead of loading it.</summary>
     public bool isReset;
@@ -63,7 +66,7 @@ public sealed partial class SaveLoadGameData(SaveSettings settings) : ParentMono
             return false;
         if (Stored.Save(gameData))
         {
-            Log.Info("Player Data saving complete!");
+            Log.Info(Saved);
             return true;
         }
         Log.Error("Player Data could not be saved.");
@@ -71,51 +74,84 @@ public sealed partial class SaveLoadGameData(SaveSettings settings) : ParentMono
         return false;
     }
 
-    /// <summary>Empties the stored profile. The record in memory stays, but is no longer saved.</summary>
-    public void ResetGameData()
+    /// <summary>The save as a routine. The record is written in its first step.</summary>
+    public IEnumerator<Wait> SavePlayerData()
     {
-        maySave = false;
-        if (Stored.Clear())
-            Log.Info("GameData have be cleared");
+        SaveGameData();
+        yield return Wait.Frame;
     }
+
+    /// <summary>Empties the stored profile. The record in memory stays, but is no longer saved.</summary>
+    public void ResetGameData() => Start(OnReset());
+
+    public string Encrypt(string plainText, string password) => SaveCipher.Encrypt(plainText, password);
+
+    public bool TryDecrypt(string? cipherText, string? password, out string plainText) =>
+        SaveCipher.TryDecrypt(cipherText, password, out plainText);
 
     protected override void OnCreate() => RegisterPersistent(this);
 
     protected override void OnQuit() => SaveGameData();
 
+    IEnumerator<Wait> OnReset()
+    {
+        maySave = false;
+        if (Stored.Clear())
+            Log.Info("GameData have be cleared");
+        yield return Wait.Frame;
+    }
+
     void LoadProfile()
     {
+        LogStoredLength();
         var (id, record) = Stored.Load();
-        if (record is not null)
-            Log.Info($"trees On load = {Stored.RecordLength}");
-        else if (id is not null)
+        // What is stored now, if anything, has been read; it may be the last good copy.
+        LogStoredLength();
+        if (record is null && id is not null)
         {
             // The server's scores under this id belong to a record that is gone, so the id goes too.
-            Log.Error("error with downloaded data.");
+            Log.Info(NoRecord);
+            Log.Error(NoRecord);
+            ResetGameData();
             id = null;
         }
 
-        gameData = record ?? NewProfile();
+        gameData = record ?? new MainGameData();
+        if (record is null)
+            DrawFirstMissions();
         ProfileRepair.Mend(gameData, Catalogue, Random, Device.LocalNow);
         PlayerDataProcessing();
-        playerId = id ?? PlayerId.Draw();
-        maySave = true;
 
+        maySave = true;
+        playerId = id ?? PlayerId.Draw();
         if (id is null)
-        {
-            Stored.SetId(playerId);
-            if (SaveGameData())
-                Log.Info("Player Pass saving complete!");
-        }
+            SaveWithNewId();
         else if (FoundDamagedSave)
             SaveGameData();
     }
 
-    // The quests, the word and the day stamps are absent from a fresh record, so mending it supplies them.
-    MainGameData NewProfile()
+    // A scene without the menu has none of these managers. There the repair supplies what a fresh record lacks.
+    void DrawFirstMissions()
     {
-        var record = new MainGameData();
-        DailyRewardDraw.Draw(Catalogue, record, Random);
-        return record;
+        if (Runtime.Find<GameManager>() is not { } hub)
+            return;
+        hub.missionManagerScript.dailyQuestsManager.ResetSetup(false);
+        hub.dailyRewardManagerScript.SetUpDailyRewardsFirstTime();
+        hub.missionManagerScript.wordHuntManager.SetupWordHuntFirstTime();
+    }
+
+    void SaveWithNewId()
+    {
+        Stored.SetId(playerId);
+        if (!SaveGameData())
+            return;
+        Log.Info("Player Pass saving complete!");
+        Log.Info(Saved);
+    }
+
+    void LogStoredLength()
+    {
+        if (Stored.RecordLength > 0)
+            Log.Info($"trees On load = {Stored.RecordLength}");
     }
 }

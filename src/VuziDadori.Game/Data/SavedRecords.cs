@@ -21,6 +21,12 @@ public sealed class ThemeSavedData
     public bool owned;
 }
 
+/// <summary>A hunted word. It is never stored: the record keeps the current word in fields of its own.</summary>
+public sealed class WordHuntSavedData
+{
+    public string? word;
+}
+
 /// <summary>A booster's level, from 1, and how many of it are held.</summary>
 public sealed class BoostUpgradeblesSavedData
 {

@@ -13,7 +13,7 @@ public sealed partial class GameManager
     public IEnumerator<Wait> EventLoadingScreenOpenning()
     {
         Fade("fade in");
-        yield return Wait.Seconds(0.4f);
+        yield return Wait.Seconds(FadeInSeconds);
         eventLoadingScreen.Show();
         eventLoadingScreen.Play("fade in");
     }

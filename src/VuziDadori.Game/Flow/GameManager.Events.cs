@@ -2,17 +2,16 @@ using VuziDadori.Game.Online.EventList;
 
 namespace VuziDadori.Game.Flow;
 
+// The events screen, and the pop-up of those that are on now.
 public sealed partial class GameManager
 {
-    const float PanelOutSeconds = 0.2f;
-
     public required Element eventScreen;
     public required Element notificationEventsPanel;
     public required EventsManager eventsManagerScript;
 
     public void EventsOpen()
     {
-        if (!eventsManagerScript.isEventsReady)
+        if (!IsChangingScreens && !eventsManagerScript.isEventsReady)
         {
             onInternetScreen.Show();
             return;
@@ -49,16 +48,8 @@ public sealed partial class GameManager
     public void Notification_EventPanelClose()
     {
         AudioManager.Instance.CloseBtnSound();
-        notificationEventsPanel.Play("Panel Out");
         // The cards stay while the panel leaves, or it would collapse first.
-        After(
-            PanelOutSeconds,
-            () =>
-            {
-                Notification_Event.Instance.OnCloseBtn();
-                notificationEventsPanel.Hide();
-            }
-        );
+        this.PopOut(notificationEventsPanel, then: Notification_Event.Instance.OnCloseBtn);
     }
 
     void AnnounceUnjoinedEvent()

@@ -27,7 +27,8 @@ public sealed partial class GameManager
     public void CustomPlayButton()
     {
         StartMatch(varnsManagerScript.OnCustomPlayButton);
-        Ads_Manager.Instance.ShowAd();
+        if (!isfirstTimePlay)
+            Ads_Manager.Instance.ShowAd();
     }
 
     public void BackToMenuFromGamePlay() => Start(ReturnToMenu());
@@ -55,10 +56,10 @@ public sealed partial class GameManager
         menuManagerScript.buttonsHolder.Show();
         GameTimeManager.Instance.BackToMenu();
         Fade("fade in");
-        yield return Wait.Seconds(0.4f);
+        yield return Wait.Seconds(FadeInSeconds);
 
-        TurnOffAllScreens();
         Save.SaveGameData();
+        TurnOffAllScreens();
         missionManagerScript.wordHuntManager.ResetInGameWordHuntHolder();
         varnsManagerScript.ClearPlayerSoldiers();
         IngameManagerScript.ClearLeaderboard();
@@ -68,17 +69,10 @@ public sealed partial class GameManager
         menuManagerScript.SetupMenu();
         upperStatusHolder.Show();
         Fade("fade out");
-        yield return Wait.Seconds(0.7f);
+        yield return Wait.Seconds(FadeOutSeconds);
 
         fader.Hide();
         Ads_Manager.Instance.ShowAd();
         varnsManagerScript.CheckIfAdIsAvaliable();
-    }
-
-    // Closing the window during the return's fade must not cost the match that was just booked.
-    protected override void OnQuit()
-    {
-        if (IngameScreen.Active && fader.Active)
-            Save.SaveGameData();
     }
 }

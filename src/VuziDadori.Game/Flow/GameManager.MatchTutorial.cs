@@ -3,6 +3,8 @@ namespace VuziDadori.Game.Flow;
 // The first match's two hints. The second holds the game still until it is dismissed.
 public sealed partial class GameManager
 {
+    const float PauseAfterSeconds = 0.5f;
+
     public required Element moveInstructionPanel;
     public required Element soldierInstructionPanel;
 
@@ -13,15 +15,14 @@ public sealed partial class GameManager
     {
         moveInstructionPanel.Hide();
         soldierInstructionPanel.Show();
-        tutorial = After(0.5f, () => Time.Scale = 0);
+        tutorial = After(PauseAfterSeconds, () => Time.Scale = 0);
     }
 
     public void TurnOffSoldierInstructionBtn()
     {
         tutorial?.Stop();
         Time.Scale = 1;
-        soldierInstructionPanel.Play("Panel Out");
-        tutorial = After(0.2f, soldierInstructionPanel.Hide);
+        this.PopOut(soldierInstructionPanel);
         Record.firstTimeInitializeGameDone = true;
         Save.SaveGameData();
     }

@@ -29,18 +29,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>Runs the steps behind the processing screen, which goes away however they end.</summary>
-    public IEnumerator<Wait> WhileProcessing(IEnumerator<Wait> steps)
-    {
-        processingDataScreen.Show();
-        try
-        {
-            yield return Wait.For(steps);
-        }
-        finally
-        {
-            processingDataScreen.Hide();
-        }
-    }
+    public IEnumerator<Wait> WhileProcessing(IEnumerator<Wait> steps) => processingDataScreen.ShownDuring(steps);
 
     public void LeaderboardOpen() =>
         Open(

@@ -68,7 +68,7 @@ public sealed partial class GameManager
     IEnumerator<Wait> FadeToVarns()
     {
         Fade("fade in");
-        yield return Wait.Seconds(0.4f);
+        yield return Wait.Seconds(FadeInSeconds);
 
         TurnOffAllScreens();
         varnScreen.Show();
@@ -76,7 +76,7 @@ public sealed partial class GameManager
 
         Fade("fade out");
         AimStageCamera(StageShot.Varn);
-        yield return Wait.Seconds(0.7f);
+        yield return Wait.Seconds(FadeOutSeconds);
 
         fader.Hide();
     }

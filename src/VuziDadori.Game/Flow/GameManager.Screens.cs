@@ -4,7 +4,7 @@ namespace VuziDadori.Game.Flow;
 public sealed partial class GameManager
 {
     /// <summary>Long enough for an opening sound to be heard before its screen appears.</summary>
-    const float OpeningSeconds = 0.2f;
+    const float delayInSeconds = 0.2f;
 
     /// <summary>Everything that <see cref="TurnOffAllScreens"/> hides.</summary>
     public required IReadOnlyList<Node> screens;
@@ -32,7 +32,7 @@ public sealed partial class GameManager
         if (IsChangingScreens)
             return;
         announce();
-        opening = After(OpeningSeconds, show);
+        opening = After(delayInSeconds, show);
     }
 
     void OpenOnline(Action announce, Action show)

@@ -27,7 +27,10 @@ public sealed partial class GameManager
         AudioManager.Instance.CloseBtnSound();
         shopManagerScript.ClearUp();
         shopScreen.Hide();
+        // The screen beneath must show what was bought meanwhile.
+        if (upgradeScreen.Active)
+            boosterManagerScript.SetUp();
         if (varnScreen.Active)
-            varnsMenuManagerScript.ShowOffer();
+            varnsMenuManagerScript.Refresh();
     }
 }

@@ -72,8 +72,8 @@ public sealed partial class GameManager : ScreenFlow
         fader.Hide();
         if (Save.FoundDamagedSave)
             Info.Instance.ShowInfo("A damaged save was found and set aside", Icons.Warning);
-        AnnounceUnjoinedEvent();
         FinishLoading();
+        AnnounceUnjoinedEvent();
     }
 
     void FinishLoading()

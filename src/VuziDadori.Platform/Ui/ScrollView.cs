@@ -39,7 +39,8 @@ public sealed class ScrollView : Control
     public void CentreOn(Element element)
     {
         Canvas.Layout();
-        JumpTo(Scrolled + element.Bounds.Centre.Y - Bounds.Centre.Y);
+        // An element higher than the view is read from its top.
+        JumpTo(Scrolled + Math.Min(element.Bounds.Centre.Y - Bounds.Centre.Y, element.Bounds.Position.Y - Bounds.Position.Y));
     }
 
     internal void Wheel(float notches) => target = Math.Clamp(target - notches * WheelStride, 0, Range);

@@ -7,5 +7,8 @@ public sealed class ShopNav : ParentMono
 
     public void ShopScreenOpen() => this.PopOut(Node, then: Hub.ShopScreenOpen);
 
+    /// <summary>Does nothing: the nudge is opened by whoever finds the player short.</summary>
+    public void OpenBtn() { }
+
     public void CloseBtn() => this.PopOut(Node);
 }

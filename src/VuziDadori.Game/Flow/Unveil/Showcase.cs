@@ -9,6 +9,7 @@ public sealed record StageShot(Vector3 Shift, float Focus)
     public static readonly StageShot Varn = new(new Vector3(0, 0, -2), 2.3f);
     public static readonly StageShot Prize = new(new Vector3(0, -6, 0), -1.7f);
     public static readonly StageShot Result = new(new Vector3(0, -4.5f, -5), 0.7f);
+    public static readonly StageShot NoReward = new(new Vector3(0, -3, 0), 0.9f);
 }
 
 /// <summary>The little 3D stage of the reveal, varn and prize screens, and the camera that only they show.</summary>

@@ -21,7 +21,7 @@ public sealed partial class UnveilManager
         Run(Result(eData, playerRewards), [.. playerRewards]);
 
     public IEnumerator<Wait> Show_LeaderboardNoReward() =>
-        Run(ResultPage("NO REWARD", "Reach a tier to win one next time"));
+        Run(ResultPage("NO REWARD", "Reach a tier to win one next time", StageShot.NoReward));
 
     IEnumerator<Wait> Run(IEnumerator<Wait> steps, params LD_PlayerReward[] rewards)
     {
@@ -68,7 +68,7 @@ public sealed partial class UnveilManager
     IEnumerator<Wait> Result(EventData eData, List<LD_PlayerReward> playerRewards)
     {
         Log.Info("In leaderboard...........");
-        yield return Wait.For(ResultPage(eData.rank.ToUpperInvariant(), $"{eData.score} POINTS"));
+        yield return Wait.For(ResultPage(eData.rank.ToUpperInvariant(), $"{eData.score} POINTS", StageShot.Result));
 
         while (owed.TryPeek(out var reward))
         {
@@ -84,17 +84,17 @@ public sealed partial class UnveilManager
 
             Ads_Manager.Instance.ShowUnveilRewardedAdReady(doubleResultBtn);
             OfferToContinue();
-            yield return Wait.Until(() => !cancleText.Active);
+            yield return Wait.Until(() => nextReward);
         }
     }
 
-    IEnumerator<Wait> ResultPage(string heading, string detail)
+    IEnumerator<Wait> ResultPage(string heading, string detail, StageShot shot)
     {
         OpenPage(colorLeaderboardBg, leaderboardComponentHolder, isResult: true);
         (ldRankText.Text, pointText.Text) = (heading, detail);
         spawnPosition.Show();
         VarnsManager.Instance.SpawnVarnInUnvielScreen();
-        Hub.AimStageCamera(StageShot.Result);
+        Hub.AimStageCamera(shot);
         AudioManager.Instance.EventCardOpenSound();
 
         bool toReward = false;
@@ -103,7 +103,7 @@ public sealed partial class UnveilManager
 
         AudioManager.Instance.CloseBtnSound();
         ClearStage();
-        if (owed.Count == 0)
+        if (closeScreen)
             Leave();
     }
 
@@ -131,7 +131,7 @@ public sealed partial class UnveilManager
 
     void OfferToContinue()
     {
-        cancleText.Text = owed.Count > (isRewardInViewOwed ? 1 : 0) ? MorePages : LastPage;
+        cancleText.Text = closeScreen ? LastPage : MorePages;
         cancleText.Show();
     }
 }

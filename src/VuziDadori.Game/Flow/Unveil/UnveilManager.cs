@@ -36,16 +36,22 @@ public sealed partial class UnveilManager : ParentMono
 
     public static UnveilManager Instance => Runtime.Current.Instance<UnveilManager>();
 
+    /// <summary>No page follows, so continuing leaves the screen.</summary>
+    bool closeScreen => owed.Count == (isRewardInViewOwed ? 1 : 0);
+
+    /// <summary>The player has continued from a reward's page, which takes the continue label away.</summary>
+    bool nextReward => !cancleText.Active;
+
     /// <summary>The continue control: pays what the page still owes, then turns the page or leaves.</summary>
     public void OnClose()
     {
         if (!cancleText.IsLive)
             return;
         if (isRewardInViewOwed)
-            AssignReward(times: 1);
+            AssignReward();
         ClearStage();
         cancleText.Hide();
-        if (owed.Count == 0)
+        if (closeScreen)
             Leave();
         AudioManager.Instance.CloseBtnSound();
     }
@@ -57,7 +63,7 @@ public sealed partial class UnveilManager : ParentMono
     {
         doubleResultBtn.Hide();
         if (isRewardInViewOwed)
-            AssignReward(times: 2);
+            AssignRewardAD();
     }
 
     protected override void OnCreate() => Register(this);
@@ -65,23 +71,29 @@ public sealed partial class UnveilManager : ParentMono
     // A claim is saved before it is paid, so ending the game must not take the reward with it.
     protected override void OnQuit() => PayAllOwed();
 
-    void AssignReward(int times)
+    void AssignReward() => PayNext(times: 1);
+
+    void AssignRewardAD()
+    {
+        PayNext(times: 2);
+        rewardText.Play("Receive Motion");
+    }
+
+    void PayNext(int times)
     {
         var reward = owed.Dequeue();
         isRewardInViewOwed = false;
-        int amount = int.CreateSaturating((long)reward.amount * times);
+        int amountReward = int.CreateSaturating((long)reward.amount * times);
         Log.Info($"Reward Text = {reward.amount}");
-        rewardText.Text = RewardLook.Of(reward.ld_Rewardtype).Describe(amount);
-        if (times > 1)
-            rewardText.Play("Receive Motion");
-        Hub.Grant(reward.ld_Rewardtype, amount);
+        rewardText.Text = RewardLook.Of(reward.ld_Rewardtype).Describe(amountReward);
+        Hub.Grant(reward.ld_Rewardtype, amountReward);
         Save.SaveGameData();
     }
 
     void PayAllOwed()
     {
         while (owed.Count > 0)
-            AssignReward(times: 1);
+            AssignReward();
     }
 
     void PutOnStage(Func<Node>? template, string motion)

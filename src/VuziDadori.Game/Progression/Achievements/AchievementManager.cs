@@ -24,6 +24,8 @@ public sealed class AchievementManager : MissionTab
         }
     }
 
+    public override void CheckBadge() => SetUpAchievementNotification();
+
     public void SetUpAchievementNotification() =>
         ShowBadges(Enumerable.Range(0, Catalogue.achievementAssets.Count).Any(IsCollectable));
 

@@ -6,9 +6,10 @@ namespace VuziDadori.Game.Progression.DailyRewards;
 // A daily slot: each has an advert of its own, and is claimed in the record only when that advert pays.
 public sealed partial class DailyRewardBtnData
 {
-    static Ads_Manager Ads => Ads_Manager.Instance;
+    /// <summary>The slot as it was when the card was armed. Midnight may replace the record's while the advert runs.</summary>
+    DailyRewardSavedData? slot;
 
-    DailyRewardSavedData Slot => Save.dailyRewardsDataInUse[btnIndex];
+    static Ads_Manager Ads => Ads_Manager.Instance;
 
     public void ClaimDaily1(Color header, Color headerText, Color body) =>
         ArmDaily(AdUnit.DailyReward1, Ads.ShowDailyReward1RewardedAd, header, headerText, body);
@@ -21,20 +22,22 @@ public sealed partial class DailyRewardBtnData
 
     public void OnAd_DailyReward()
     {
-        if (Slot.claimed)
+        if (slot is not { claimed: false })
             return;
-        Slot.claimed = true;
+        slot.claimed = true;
         Pay(Catalogue.dailyRewardAsset[index]);
     }
 
     /// <summary>An advert that was skipped, or failed, has paid nothing: its card must not go on reading "Claimed".</summary>
     public void OnAd_Missed() => Hub.dailyRewardManagerScript.RefreshCards();
 
-    void ArmDaily(AdUnit unit, Action<DailyRewardBtnData> show, Color header, Color headerText, Color body) =>
+    void ArmDaily(AdUnit unit, Action<DailyRewardBtnData> show, Color header, Color headerText, Color body)
+    {
+        slot = Save.dailyRewardsDataInUse[btnIndex];
         Arm(() =>
         {
             var advert = Ads.Rewarded(unit);
-            if (Slot.claimed)
+            if (slot.claimed)
                 return;
             if (!advert.IsReady)
             {
@@ -44,4 +47,5 @@ public sealed partial class DailyRewardBtnData
             DisableClaimDaily(header, headerText, body);
             show(this);
         });
+    }
 }

@@ -32,23 +32,13 @@ public sealed partial class DailyRewardManager : ParentMono
         this.PopOut(screen);
     }
 
-    /// <summary>Lights the menu's badge while a daily reward waits. Only opening the screen puts it out.</summary>
-    public void CheckForNotification()
-    {
-        if (
-            Catalogue.dailyRewardAsset.Count == 0
-            || Record.dailyRewardSavedData.Take(DailyRewardDraw.Slots).All(slot => slot.claimed)
-        )
-            return;
-        menuNotification.Show();
-        chestIconAnimator.Play("ChestIcom_Motion");
-    }
+    public void CheckForNotification() => DailyRewardNotificationChecker();
 
     public void SetUpDailyRewardsFirstTime() => DailyRewardDraw.Draw(Catalogue, Record, Random);
 
     public void ResetDailyRewards()
     {
-        DailyRewardDraw.Draw(Catalogue, Record, Random);
+        SetUpDailyRewardsFirstTime();
         Save.SaveGameData();
 
         // Left on an open screen, yesterday's cards would use up today's slots.
@@ -75,5 +65,17 @@ public sealed partial class DailyRewardManager : ParentMono
     {
         GameTimeManager.Instance.DailyCountdown.ShowOn(timeText);
         GameTimeManager.Instance.DayChanged += ResetDailyRewards;
+    }
+
+    /// <summary>Lights the menu's badge while a daily reward waits. Only opening the screen puts it out.</summary>
+    void DailyRewardNotificationChecker()
+    {
+        if (
+            Catalogue.dailyRewardAsset.Count == 0
+            || Record.dailyRewardSavedData.Take(DailyRewardDraw.Slots).All(slot => slot.claimed)
+        )
+            return;
+        menuNotification.Show();
+        chestIconAnimator.Play("ChestIcom_Motion");
     }
 }

@@ -24,7 +24,7 @@ public sealed class LuckyChestBtnData : ParentMono
         if (rewardHolder.Active || Record.isLuckyChestOnCoolDown)
             return;
         AudioManager.Instance.CloseBtnSound();
-        if (Record.keyAmount < keyCost)
+        if (!Hub.TrySpend(keys: keyCost))
         {
             Hub.ShowShortfall(keyCost - Record.keyAmount, RewardType.key);
             return;
@@ -33,7 +33,6 @@ public sealed class LuckyChestBtnData : ParentMono
         Disenable();
         chestIconImage.Hide();
         rewardHolder.Show();
-        Record.keyAmount -= keyCost;
         Hub.Grant(RewardType.coin, reward);
         chest_Manager.UsedKey();
         AudioManager.Instance.PlayCoinSound();

@@ -26,22 +26,7 @@ public sealed class MissionManager : ParentMono
     public required Color activeColor;
     public required Color normalColor;
 
-    (Element Page, Image Button, Element Badge, Action CheckBadge)[] Tabs =>
-        field ??= [
-            (dailyQuestPanel, dailyImageBtn, dailyQuestsManager.notification, dailyQuestsManager.CheckNotification),
-            (
-                wordHuntPanel,
-                wordHuntImageBtn,
-                wordHuntManager.notification,
-                wordHuntManager.WordHuntNotificationChecker
-            ),
-            (
-                achievementPanel,
-                achievementImageBtn,
-                achievementManager.notification,
-                achievementManager.SetUpAchievementNotification
-            ),
-        ];
+    MissionTab[] Tabs => field ??= [dailyQuestsManager, wordHuntManager, achievementManager];
 
     public void OnOpenMission()
     {
@@ -64,16 +49,10 @@ public sealed class MissionManager : ParentMono
     {
         if (value < 0 || value >= Tabs.Length || (value == WordHuntTab && !Hub.HasInternet()))
             return;
-        foreach (var (index, tab) in Tabs.Index())
-        {
-            bool isOpen = index == value;
-            tab.Page.Active = isOpen;
-            tab.Button.Color = isOpen ? activeColor : normalColor;
-            if (isOpen)
-                tab.Badge.Hide();
-            else
-                tab.CheckBadge();
-        }
+        Screens.OpenTab(value, [activeColor, normalColor], (dailyQuestPanel, dailyImageBtn), (wordHuntPanel, wordHuntImageBtn), (achievementPanel, achievementImageBtn));
+        Tabs[value].notification.Hide();
+        foreach (var other in Tabs.Where(tab => tab != Tabs[value]))
+            other.CheckBadge();
         if (value == AchievementsTab)
             achievementManager.ScrollToFirstReward();
     }

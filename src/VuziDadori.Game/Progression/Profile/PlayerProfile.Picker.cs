@@ -110,7 +110,7 @@ public sealed partial class PlayerProfile
         Record.selectedColor = selectedColor;
         saveBtn.Interactable = false;
         VarnsManager.Instance.activePlayer?.Recolor(cIcon.Color);
-        Save.SaveGameData();
+        Save.Start(Save.SavePlayerData());
     }
 
     void BuyPicture()
@@ -134,6 +134,6 @@ public sealed partial class PlayerProfile
         Hub.menuManagerScript.profilePicture.Sprite = ppIcon.Sprite;
         Hub.leaderboardManagerScript.ChangeDPLeaderboard();
         Hub.eventsManagerScript.ChangeDPLeaderboard();
-        Save.SaveGameData();
+        Save.Start(Save.SavePlayerData());
     }
 }

@@ -43,6 +43,8 @@ public sealed class DailyQuestsManager : MissionTab
         rewardText.Text =
             $"Complete the missions below to get <color=#FE7003>{Set.rewardAmount}</color> {Reward.rewardName}";
         rewardIcon.Sprite = Reward.icon;
+        claimBtn.Hide();
+        int objCompleteCounter = 0;
         foreach (var slot in Slots)
         {
             var quest = Catalogue.dailyQuestAssets[slot.Id];
@@ -52,24 +54,16 @@ public sealed class DailyQuestsManager : MissionTab
             row.icon.Sprite = quest.icon;
             row.description.Text =
                 $"{quest.description_Pre} <color=#FE7003>{quest.amountToReach}</color> {quest.description_su}";
-            if (IsDone(slot))
-                row.Claimed();
-            else if (CounterOf(quest) is int count)
-                row.ShowProgress(count, quest.amountToReach);
+            if (CheckObjectives(slot.Id, slot.IsComplete, row))
+                objCompleteCounter++;
         }
-        claimBtn.Active = IsSetDone;
-    }
-
-    public void ClaimBtn()
-    {
-        if (!IsSetDone)
-            return;
-        AudioManager.Instance.CloseBtnSound();
-        Start(UnveilManager.Instance.Show(1, Reward.rewardType, Set.rewardAmount));
-        ResetSetup(true);
+        if (objCompleteCounter == Slots.Length)
+            ClaimBtnSetup();
     }
 
     public void CleanUp() => btn_PrefabHolder.DestroyNodes();
+
+    public override void CheckBadge() => CheckNotification();
 
     public void CheckNotification()
     {
@@ -78,6 +72,33 @@ public sealed class DailyQuestsManager : MissionTab
         if (isSetReached)
             Log.Info($"objCompleteCounter = {objCompleteCounter}");
         ShowBadges(isSetReached);
+    }
+
+    void ClaimBtnSetup()
+    {
+        claimBtn.Clicked = Claim;
+        claimBtn.Show();
+    }
+
+    void Claim()
+    {
+        if (!IsSetDone)
+            return;
+        AudioManager.Instance.CloseBtnSound();
+        Start(UnveilManager.Instance.Show(1, Reward.rewardType, Set.rewardAmount));
+        ResetSetup(true);
+    }
+
+    /// <summary>Shows the quest's progress on its row, and says whether it is done.</summary>
+    static bool CheckObjectives(int index, bool isComplete, DailyQuestBtnData dqBtnData)
+    {
+        var quest = Catalogue.dailyQuestAssets[index];
+        bool isDone = IsDone((index, isComplete));
+        if (isDone)
+            dqBtnData.Claimed();
+        else if (CounterOf(quest) is int count)
+            dqBtnData.ShowProgress(count, quest.amountToReach);
+        return isDone;
     }
 
     static bool IsDone((int Id, bool IsComplete) slot) => slot.IsComplete || CheckObjectivesNotification(slot.Id);

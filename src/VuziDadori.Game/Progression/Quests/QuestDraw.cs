@@ -12,10 +12,8 @@ public static class QuestDraw
     {
         var set = record.dailyQuestsSavedData = new DailyQuestsSavedData();
         DrawReward(catalogue, set, random);
-        set.id0 = DrawQuest(catalogue, random);
-        set.id1 = DrawQuest(catalogue, random, set.id0);
-        set.id2 = DrawQuest(catalogue, random, set.id0, set.id1);
-        set.id3 = DrawQuest(catalogue, random, set.id0, set.id1, set.id2);
+        var picked = new DQVariable(catalogue.dailyQuestAssets, random);
+        (set.id0, set.id1, set.id2, set.id3) = (picked.Draw(), picked.Draw(), picked.Draw(), picked.Draw());
     }
 
     /// <summary>Draws whatever is absent or not in the catalogue, and keeps the rest with its progress.</summary>
@@ -28,16 +26,13 @@ public static class QuestDraw
         }
         if (catalogue.dailyQuestRewardTypes.ElementAtOrDefault(set.rewardIndex) is null)
             DrawReward(catalogue, set, random);
-        MendSlot(ref set.id0);
-        MendSlot(ref set.id1);
-        MendSlot(ref set.id2);
-        MendSlot(ref set.id3);
+        var picked = new DQVariable(catalogue.dailyQuestAssets, random);
+        picked.index.AddRange(new[] { set.id0, set.id1, set.id2, set.id3 }.Where(IsListed));
+        (set.id0, set.id1, set.id2, set.id3) = (Mended(set.id0), Mended(set.id1), Mended(set.id2), Mended(set.id3));
 
-        void MendSlot(ref int id)
-        {
-            if (KindOf(catalogue, id) is null)
-                id = DrawQuest(catalogue, random, set.id0, set.id1, set.id2, set.id3);
-        }
+        bool IsListed(int id) => id >= 0 && id < catalogue.dailyQuestAssets.Count;
+
+        int Mended(int id) => IsListed(id) ? id : picked.Draw();
     }
 
     static void DrawReward(Asset_Data catalogue, DailyQuestsSavedData set, RandomStream random)
@@ -52,16 +47,4 @@ public static class QuestDraw
             _ => 0,
         };
     }
-
-    static int DrawQuest(Asset_Data catalogue, RandomStream random, params int[] picked)
-    {
-        var pickedKinds = picked.Select(id => KindOf(catalogue, id)).ToList();
-        var open = Enumerable
-            .Range(0, catalogue.dailyQuestAssets.Count)
-            .Where(id => !pickedKinds.Contains(KindOf(catalogue, id)));
-        return random.Pick([.. open]);
-    }
-
-    static string? KindOf(Asset_Data catalogue, int id) =>
-        catalogue.dailyQuestAssets.ElementAtOrDefault(id)?.actionWord;
 }

@@ -33,7 +33,6 @@ public static class QuestsView
                 claimBtn = claim,
             }
         );
-        claim.OnClick(manager.ClaimBtn);
         return page;
     }
 

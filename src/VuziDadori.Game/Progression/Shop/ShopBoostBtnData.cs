@@ -31,7 +31,7 @@ public sealed class ShopBoostBtnData : Behaviour
         (ownedAmountText.Text, costText.Text) = ($"{Owned.ownAmount}", $"{Booster.ShopKeyCost}");
 
         buyBtn.Named($"Buy {Booster.boostName}").OnClick(AudioManager.Instance.CloseBtnSound);
-        buyBtn.OnClick(() => Start(Hub.shopManagerScript.WhilePurchasing(ProcessPurshase())));
+        buyBtn.OnClick(() => Start(Hub.shopManagerScript.purchasingPanel.ShownDuring(ProcessPurshase())));
 
         var ads = Ads_Manager.Instance;
         Action<ShopBoostBtnData>[] adverts =

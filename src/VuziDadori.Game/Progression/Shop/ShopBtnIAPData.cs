@@ -28,9 +28,8 @@ public sealed class ShopBtnIAPData : ParentMono
         });
     }
 
-    static IEnumerator<Wait> SellingSoldiers(int cost, int keys)
+    static IEnumerator<Wait> SellingSoldiers(int keys)
     {
-        Record.soldierAmountCurrency -= cost;
         Hub.Grant(RewardType.key, keys);
         Hub.fSolderText.Play("Receive Motion");
         AudioManager.Instance.PlayCoinSound();
@@ -40,7 +39,7 @@ public sealed class ShopBtnIAPData : ParentMono
 
     void Exchange(int cost, int keys)
     {
-        if (Record.soldierAmountCurrency >= cost)
-            Start(Hub.shopManagerScript.WhilePurchasing(SellingSoldiers(cost, keys)));
+        if (Hub.TrySpend(soldiers: cost))
+            Start(Hub.shopManagerScript.purchasingPanel.ShownDuring(SellingSoldiers(keys)));
     }
 }

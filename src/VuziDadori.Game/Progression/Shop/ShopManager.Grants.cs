@@ -71,18 +71,4 @@ public sealed partial class ShopManager
         }
         Save.SaveGameData();
     }
-
-    /// <summary>Holds the shop's input while the steps run, however they end.</summary>
-    public IEnumerator<Wait> WhilePurchasing(IEnumerator<Wait> steps)
-    {
-        purchasingPanel.Show();
-        try
-        {
-            yield return Wait.For(steps);
-        }
-        finally
-        {
-            purchasingPanel.Hide();
-        }
-    }
 }

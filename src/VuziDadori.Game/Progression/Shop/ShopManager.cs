@@ -51,16 +51,11 @@ public sealed partial class ShopManager : ParentMono
         boostsBtnHolder.DestroyNodes();
     }
 
-    public void ShopPanel_Active() => ShowTab(packs: true);
+    public void ShopPanel_Active() => OpenTab(0);
 
-    public void BoosterPanel_Active() => ShowTab(packs: false);
+    public void BoosterPanel_Active() => OpenTab(1);
 
-    /// <summary>Brings the target to the top of the list, or as near as the list's end allows.</summary>
-    public void ScrollToItem(Element target)
-    {
-        scrollRect.Canvas.Layout();
-        scrollRect.JumpTo(target.Bounds.Position.Y - scrollRect.Content.Bounds.Position.Y);
-    }
+    public void ScrollToItem(Element target) => scrollRect.CentreOn(target);
 
     static List<ShopAsset> ShelfOf(ShopItems kind) =>
         kind switch
@@ -95,10 +90,5 @@ public sealed partial class ShopManager : ParentMono
         }
     }
 
-    void ShowTab(bool packs)
-    {
-        var colors = Hub.colors;
-        (shopPanel.Active, boostersPanel.Active) = (packs, !packs);
-        (shopBtnImage.Color, boosterBtnImage.Color) = packs ? (colors[0], colors[1]) : (colors[1], colors[0]);
-    }
+    void OpenTab(int tab) => Screens.OpenTab(tab, Hub.colors, (shopPanel, shopBtnImage), (boostersPanel, boosterBtnImage));
 }

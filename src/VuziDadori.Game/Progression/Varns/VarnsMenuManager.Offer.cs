@@ -22,7 +22,7 @@ public sealed partial class VarnsMenuManager
     {
         if (IsLocked(varnInView))
             return;
-        varnsBtnHolder.ForEach(button => button.DeSelected());
+        TurnOffAllSelectedBtn();
         Record.selectedVarn = varnInView;
         varnsBtnHolder[varnInView].Selected();
         ShowOffer();
@@ -47,7 +47,7 @@ public sealed partial class VarnsMenuManager
     }
 
     /// <summary>Sets the action button for the varn in view, and for the wallet as it is now.</summary>
-    public void ShowOffer()
+    void ShowOffer()
     {
         var (coins, keys) = Catalogue.playerAsset[varnInView].condition;
         bool isLocked = IsLocked(varnInView);

@@ -32,21 +32,13 @@ public sealed partial class VarnsMenuManager : ParentMono
     /// <summary>Builds the screen, and says whether there is a leader to show.</summary>
     public bool OnOpenMenu()
     {
-        VarnScreen_Open();
         hasPawns = VarnsManager.Instance.activePlayer is { startBiggerPawns.Count: > 0 };
-        VarnsManager.Instance.SetupPlayerOnOpenMenu();
-        foreach (var (index, varn) in Catalogue.playerAsset.Index())
-        {
-            var button = varnsBtnContentHolder.Spawn(varnBtn_prefab);
-            (button.index, button.Node.Name, button.icon.Sprite) = (index, varn.trideName, varn.icon);
-            button.AssignColor(varnsHolder[index].color);
-            button.Setup(this);
-            button.lockImage.Active = IsLocked(index);
-            varnsBtnHolder.Add(button);
+        Setup();
+        foreach (var leader in varnsHolder)
             for (int place = 0; place < PawnsOnShow; place++)
-                varnsHolder[index].AddPawn(place);
-        }
+                leader.AddPawn(place);
         ViewVarn(Record.selectedVarn);
+        VarnScreen_Open();
         return varnsHolder.Count > 0;
     }
 
@@ -67,8 +59,7 @@ public sealed partial class VarnsMenuManager : ParentMono
         ShowOffer();
 
         dancing?.Stop();
-        leader.animator.SetBool(FigureMoves.Dance, true);
-        dancing = After(DanceSeconds, () => leader.animator.SetBool(FigureMoves.Dance, false));
+        dancing = Start(StartStopDance(leader));
     }
 
     public void OnBackBtn()
@@ -79,15 +70,41 @@ public sealed partial class VarnsMenuManager : ParentMono
         upgrades.CleanUp();
     }
 
-    public void VarnScreen_Open() => ShowTab(upgradesOpen: false);
+    public void VarnScreen_Open() => OpenTab(0);
 
-    public void UpgradeScreen_Open()
+    public void UpgradeScreen_Open() => OpenTab(1);
+
+    /// <summary>Brings the open tab up to date: the other one, or the shop, may have changed what the player has.</summary>
+    public void Refresh()
     {
-        upgrades.SetUp();
-        ShowTab(upgradesOpen: true);
+        if (upgradeScreen.Active)
+            upgrades.SetUp();
+        else
+            ShowOffer();
     }
 
     static bool IsLocked(int index) => !Catalogue.playerAsset[index].isFree && !Save.varnDataInUse[index].owned;
+
+    static IEnumerator<Wait> StartStopDance(Player leader)
+    {
+        leader.animator.SetBool(FigureMoves.Dance, true);
+        yield return Wait.Seconds(DanceSeconds);
+        leader.animator.SetBool(FigureMoves.Dance, false);
+    }
+
+    void Setup()
+    {
+        VarnsManager.Instance.SetupPlayerOnOpenMenu();
+        foreach (var (index, varn) in Catalogue.playerAsset.Index())
+        {
+            var button = varnsBtnContentHolder.Spawn(varnBtn_prefab);
+            (button.index, button.Node.Name, button.icon.Sprite) = (index, varn.trideName, varn.icon);
+            button.AssignColor(varnsHolder[index].color);
+            button.Setup(this);
+            button.lockImage.Active = IsLocked(index);
+            varnsBtnHolder.Add(button);
+        }
+    }
 
     void DisenableAllVarnsAndBtn()
     {
@@ -95,10 +112,11 @@ public sealed partial class VarnsMenuManager : ParentMono
         varnsHolder.ForEach(leader => leader.Node.Hide());
     }
 
-    void ShowTab(bool upgradesOpen)
+    void TurnOffAllSelectedBtn() => varnsBtnHolder.ForEach(button => button.DeSelected());
+
+    void OpenTab(int tab)
     {
-        (varnPage.Active, upgradeScreen.Active) = (!upgradesOpen, upgradesOpen);
-        var colors = Hub.colors;
-        (varnImageBtn.Color, upgradeImageBtn.Color) = upgradesOpen ? (colors[1], colors[0]) : (colors[0], colors[1]);
+        Screens.OpenTab(tab, Hub.colors, (varnPage, varnImageBtn), (upgradeScreen, upgradeImageBtn));
+        Refresh();
     }
 }

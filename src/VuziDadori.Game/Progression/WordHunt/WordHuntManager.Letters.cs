@@ -26,7 +26,8 @@ public sealed partial class WordHuntManager
         foreach (int index in missing.Take(whSpawnedPoints.Count - vailedNumbers.Count))
         {
             var pickup = whSpawnPointHolder.Spawn(() => inGameWH_Prefab(Word[index], index));
-            pickup.Node.Position = whSpawnedPoints[Random.Take(whSpawnedPoints.Count, vailedNumbers)].Position;
+            int num = Random.Take(whSpawnedPoints.Count, vailedNumbers);
+            pickup.Node.Position = whSpawnedPoints[num].Position;
             inGameWordsHolder.Add(pickup);
         }
     }

@@ -87,6 +87,8 @@ public sealed partial class WordHuntManager : MissionTab
 
     public void Clear() => wHRewards_PrefabHolder.DestroyNodes();
 
+    public override void CheckBadge() => WordHuntNotificationChecker();
+
     public void WordHuntNotificationChecker()
     {
         if (!Record.isWordHuntOnCoolDown)

@@ -1,7 +1,7 @@
 using VuziDadori.Game;
 using VuziDadori.Game.Data;
 using VuziDadori.Game.Flow;
-using VuziDadori.Platform.Storage;
+using VuziDadori.Tests.Game.Data;
 
 namespace VuziDadori.Tests.Game.Flow;
 
@@ -102,31 +102,31 @@ public sealed class MenuTests
     {
         using var game = new TestGame().WithProfile();
         File.WriteAllText(Path.Combine(game.Device.DataDirectory, "store.json"), "{ torn");
-        var disk = new FullDisk();
+        var disk = new FailingDisk();
         game.Files = disk;
         game.LaunchToMenu().UntilShown("A damaged save was found and set aside").Wait(6);
         Assert.False(game.Hub.infoScreen.Active);
 
-        disk.IsFull = true;
+        disk.FailAt(0, staysDown: true);
         game.Instance<SaveLoadGameData>().SaveGameData();
         game.UntilShown("Your progress could not be saved");
     }
 
-    sealed class FullDisk : IFileOperations
+    [Theory]
+    [InlineData("Missions", "Rewards")]
+    [InlineData("Shop", "Varns")]
+    [InlineData("Profile", "Profile")]
+    [InlineData("Boosters", "Events")]
+    public void While_one_screen_is_opening_no_other_opens(string first, string second)
     {
-        readonly DiskOperations real = new();
+        using var game = new TestGame().WithProfile();
+        game.Web.Drop("Events");
+        game.LaunchToMenu();
+        int soundsBefore = game.Audio.Voices.Count;
 
-        public bool IsFull { get; set; }
+        game.Tap(first).Tap(second).Wait(2);
 
-        public byte[]? Read(string path) => real.Read(path);
-
-        public bool Exists(string path) => real.Exists(path);
-
-        public void Write(string path, byte[] contents) =>
-            real.Write(path, IsFull ? throw new IOException("No room.") : contents);
-
-        public void Move(string from, string to) => real.Move(from, to);
-
-        public void FlushFolder(string path) => real.FlushFolder(path);
+        Assert.Equal(soundsBefore + 1, game.Audio.Voices.Count);
+        Assert.True(game.Press(Key.Escape).Wait(0.5f).CanTap("Play"));
     }
 }

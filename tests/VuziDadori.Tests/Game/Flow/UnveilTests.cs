@@ -44,7 +44,20 @@ public sealed class UnveilTests
     }
 
     [Fact]
-    public void A_result_pays_page_by_page_and_a_doubled_page_pays_nothing_more()
+    public void Every_kind_of_reward_shows_its_amount_and_can_be_left()
+    {
+        using var game = TestGame.AtMenu();
+        var unveil = game.Instance<UnveilManager>();
+        foreach (var type in Enum.GetValues<RewardType>())
+        {
+            unveil.UnveilItem(0, type, 7);
+            game.UntilShown(Continue);
+            Assert.Matches(@"^7 \w", unveil.rewardText.Text);
+            Assert.True(game.Press(Key.Escape).CanTap("Play"));
+        }
+    }
+
+    [Fact] public void A_result_pays_page_by_page_and_a_doubled_page_pays_nothing_more()
     {
         using var game = TestGame.AtMenu();
         var result = ShowResult(

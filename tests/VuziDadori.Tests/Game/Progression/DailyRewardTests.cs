@@ -112,6 +112,29 @@ public sealed class DailyRewardTests
         Assert.DoesNotContain(DaysLater(game, 1).StoredRecord.dailyRewardSavedData, slot => slot.claimed);
     }
 
+    [Fact]
+    public void An_advert_that_runs_across_midnight_pays_its_own_card_and_leaves_the_new_day_whole()
+    {
+        using var game = TestGame.AtMenu(record => record.selectedDailyRewards = CoinKeySoldier);
+        game.Tap("Rewards").UntilShown("Day 2").Clock.Advance(TimeSpan.FromDays(1));
+        game.Tap(Slot(game, 0)).WatchAdvert().Wait(1);
+
+        Assert.Equal(("2027-3-11 0:0:0", 100), (game.StoredRecord.pastDate, game.StoredRecord.coinAmount));
+        Assert.DoesNotContain(game.StoredRecord.dailyRewardSavedData, slot => slot.claimed);
+    }
+
+    [Fact]
+    public void A_profile_begun_on_a_device_whose_date_ran_ahead_is_renewed_at_the_next_midnight()
+    {
+        using var game = new TestGame();
+        game.Device.DateError = TimeSpan.FromDays(1);
+        game.WithProfile(record => record.dailyRewardSavedData.ForEach(slot => slot.claimed = true)).LaunchToMenu();
+        Assert.All(game.Record.dailyRewardSavedData, slot => Assert.True(slot.claimed));
+
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        Assert.DoesNotContain(game.Wait(1).Record.dailyRewardSavedData, slot => slot.claimed);
+    }
+
     static DailyRewardManager Screen(TestGame game) => game.Hub.dailyRewardManagerScript;
 
     static Button Slot(TestGame game, int slot) => Screen(game).dRewardHolder[slot].Button;

@@ -59,4 +59,12 @@ public sealed class LuckyChestTests
         game.Tap("Lucky Chest").Tap("Chest 1").Tap("Chest 2");
         Assert.Equal((0, true), (game.StoredRecord.keyAmount, game.StoredRecord.isLuckyChestOnCoolDown));
     }
+
+    [Fact]
+    public void A_deal_left_behind_by_a_closing_screen_is_cleared_before_the_next()
+    {
+        using var game = TestGame.AtMenu().Tap("Rewards").Tap("Close").Tap("Lucky Chest").Wait(1);
+        game.Tap("Rewards").Tap("Lucky Chest").Wait(1);
+        Assert.Equal(9, game.Showing<LuckyChestBtnData>().Count);
+    }
 }

@@ -34,7 +34,7 @@ public sealed class ProfileTests
     {
         using var game = TestGame.AtMenu();
         game.Web.Hang("ChangeName");
-        Rename(game, "Heron").Wait(1);
+        Rename(game, "Heron").Wait(1).Press(Key.Escape);
         Assert.False(game.CanTap("Change name"));
 
         game.UntilShown("Your name could not be changed", within: 15);
@@ -79,6 +79,18 @@ public sealed class ProfileTests
         Assert.Equal((colours[2].color, 2), (game.Player.color, game.StoredRecord.selectedColor));
         game.Press(Key.Escape).Press(Key.Escape).StartMatch().BotPlaysUntil(() => game.Player.populationCount > 0);
         Assert.Equal(colours[2].color, game.Player.soldiersHolder[0].figure.Color);
+    }
+
+    [Fact]
+    public void A_stored_name_is_drawn_as_it_is_written_and_never_as_markup()
+    {
+        const string Name = "<#FF0000>red";
+        using var game = TestGame.AtMenu(record => record.playername = Name);
+
+        game.Tap("Profile").Tap("Change name");
+        Assert.Equal(3, game.Texts.Count(text => text == Name));
+        game.Press(Key.Escape).Press(Key.Escape).Tap("Settings").UntilShown("SETTINGS");
+        Assert.Equal(2, game.Texts.Count(text => text == Name));
     }
 
     static TestGame Rename(TestGame game, string name) =>

@@ -24,14 +24,22 @@ public sealed class UpgradeTests
         Assert.True(game.Shows($"{magnet.upgradeValuesInSecond + 25}s"));
     }
 
-    [Fact]
-    public void Only_owned_multipliers_are_listed_and_a_short_wallet_opens_the_shop()
+    [Theory]
+    [InlineData("Boosters")]
+    [InlineData("Varns", "Upgrades")]
+    public void A_short_wallet_opens_the_shop_and_a_multiplier_bought_there_joins_those_listed(params string[] way)
     {
-        using var game = TestGame.AtMenu(record => record.upgradeblesSavedData[3].ownAmount = 2);
-        game.Tap("Boosters").UntilShown("BOOSTERS").Wait(1);
-        Assert.Equal(["Coins x3"], game.Texts.Where(text => text.StartsWith("Coins x")));
+        using var game = TestGame.AtMenu(record => (record.upgradeblesSavedData[3].ownAmount, record.keyAmount) = (2, 1));
+        Array.ForEach(way, control => game.Tap(control));
+        game.Until(() => game.CanTap("Upgrade"));
+        Assert.Equal(["Coins x3"], Listed());
 
-        game.Tap("Upgrade").Until(() => game.Hub.shopScreen.Active);
+        game.Tap("Upgrade").UntilShown("SHOP");
         Assert.Equal((1, 0), (game.Record.upgradeblesSavedData[0].progressCount, game.Record.coinAmount));
+
+        game.Tap("Boosters").Tap("Buy Coins x2").Tap("Close");
+        Assert.Equal(["Coins x2", "Coins x3"], Listed());
+
+        IEnumerable<string> Listed() => game.Texts.Where(text => text.StartsWith("Coins x"));
     }
 }

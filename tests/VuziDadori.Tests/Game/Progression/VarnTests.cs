@@ -1,4 +1,5 @@
 using VuziDadori.Game.Battle.Setup;
+using VuziDadori.Game.Content;
 using VuziDadori.Game.Data;
 
 namespace VuziDadori.Tests.Game.Progression;
@@ -53,5 +54,19 @@ public sealed class VarnTests
         game.Instance<VarnsManager>().StartBiggerReward();
         game.Tap("Varns").Tap("Close").StartMatch();
         Assert.InRange(game.Player.populationCount, 3, 6);
+    }
+
+    [Fact]
+    public void The_offer_stops_looking_affordable_when_upgrades_have_used_up_the_coins()
+    {
+        using var game = TestGame.AtMenu();
+        var varn = game.Instance<Asset_Data>().playerAsset[2];
+        (game.Record.coinAmount, game.Record.keyAmount) = varn.condition;
+        var offer = game.Hub.varnsMenuManagerScript.selectBtn;
+        game.Tap("Varns").Tap(varn.trideName);
+        Assert.Equal(Palette.Action, offer.Color);
+
+        game.Tap("Upgrades").Tap("Upgrade").Tap("Varns");
+        Assert.Equal(Palette.Muted, offer.Color);
     }
 }
