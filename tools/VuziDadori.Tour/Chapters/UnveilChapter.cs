@@ -14,7 +14,7 @@ sealed class UnveilChapter : Chapter
         ("reward-multiplier", RewardType.CoinX3, 2),
     ];
 
-    public override string[] Stops => ["rank-up", .. Rewards.Select(reward => reward.Stop)];
+    public override string[] Stops => ["rank-up", .. Rewards.Select(reward => reward.Stop), "no-reward"];
 
     public override void Play(TourGame game)
     {
@@ -25,5 +25,7 @@ sealed class UnveilChapter : Chapter
             game.Instance<UnveilManager>().UnveilItem(0, type, amount);
             game.UntilShown("Tap To Continue").Photograph(stop).Tap("Tap To Continue");
         }
+        game.Hub.Start(game.Instance<UnveilManager>().Show_LeaderboardNoReward());
+        game.Wait(2).Photograph("no-reward");
     }
 }

@@ -43,13 +43,16 @@ public sealed partial class GameTimeManager : ParentMono
     public void CheckForNextDay()
     {
         var today = DateCurrent.Date;
-        if (
-            ServerClock.Instance.Fetched is null
-            || DateTimeText.TryParse(Save.gameData.pastDate, out var past) && past.Date >= today
-        )
+        if (ServerClock.Instance.Fetched is null)
             return;
-        Save.gameData.pastDate = DateTimeText.DayStamp(today);
-        DayChanged?.Invoke();
+        if (!DateTimeText.TryParse(Record.pastDate, out var past) || past.Date < today)
+        {
+            Record.pastDate = DateTimeText.DayStamp(today);
+            DayChanged?.Invoke();
+        }
+        // The device dates a profile's first day. If it ran ahead, no midnight would count until the server caught up.
+        else if (past.Date > today && Record.pastDate == Record.nineDaysReward)
+            Record.pastDate = Record.nineDaysReward = DateTimeText.DayStamp(today);
     }
 
     protected override void OnCreate() => Register(this);

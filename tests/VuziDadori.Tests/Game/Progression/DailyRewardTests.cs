@@ -133,6 +133,7 @@ public sealed class DailyRewardTests
 
         game.Clock.Advance(TimeSpan.FromDays(1));
         Assert.DoesNotContain(game.Wait(1).Record.dailyRewardSavedData, slot => slot.claimed);
+        Assert.Equal("oo.......", Calendar(game.Tap("Rewards").UntilShown("REWARDS")));
     }
 
     static DailyRewardManager Screen(TestGame game) => game.Hub.dailyRewardManagerScript;
