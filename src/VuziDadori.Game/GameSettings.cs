@@ -1,4 +1,3 @@
-using VuziDadori.Game.Data;
 using VuziDadori.Game.Monetisation.Adverts;
 using VuziDadori.Platform.Network;
 

@@ -14,7 +14,13 @@ static class PlayerId
 
     public static bool IsWellFormed(string id) => id.Length == Length && id.All(char.IsAsciiLetterOrDigit);
 
-    static string DrawCharacter() => RandomNumberGenerator.GetString(Toss() ? Digits : Toss() ? alphabets.ToUpperInvariant() : alphabets, 1);
+    static string DrawCharacter() =>
+        RandomNumberGenerator.GetString(
+            Toss() ? Digits
+                : Toss() ? alphabets.ToUpperInvariant()
+                : alphabets,
+            1
+        );
 
     static bool Toss() => RandomNumberGenerator.GetInt32(2) == 1;
 }

@@ -16,12 +16,12 @@ public sealed class ProfileStore(IKeyValueStore store, SaveSettings settings)
     public int RecordLength => store[RecordKey].Length;
 
     public string? ReadId() =>
-        SaveCipher.TryDecrypt(store[IdKey], moneys, out string resultMoney) && PlayerId.IsWellFormed(resultMoney) ? resultMoney
+        SaveCipher.TryDecrypt(store[IdKey], moneys, out string resultMoney) && PlayerId.IsWellFormed(resultMoney)
+            ? resultMoney
             : null;
 
     public MainGameData? ReadRecord() =>
-        SaveCipher.TryDecrypt(store[RecordKey], trees, out string resulttrees) ? SaveDocument.Read(resulttrees)
-            : null;
+        SaveCipher.TryDecrypt(store[RecordKey], trees, out string resulttrees) ? SaveDocument.Read(resulttrees) : null;
 
     /// <summary>Reads the newest profile that can be read, and sets aside whatever cannot. Null stands for none.</summary>
     public (string? Id, MainGameData? Record) Load()

@@ -1,5 +1,4 @@
 using VuziDadori.Game.Flow;
-using VuziDadori.Game.Progression.DailyRewards;
 
 namespace VuziDadori.Game.Data;
 

@@ -1,5 +1,4 @@
 using VuziDadori.Game.Content.Sounds;
-using VuziDadori.Game.Data;
 using VuziDadori.Platform.Audio;
 
 namespace VuziDadori.Game.Flow;

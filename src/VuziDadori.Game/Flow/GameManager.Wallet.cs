@@ -10,7 +10,8 @@ public sealed partial class GameManager
     public required Label keyText;
     public required Label fSolderText;
 
-    public static bool CanAfford(int coins, int keys, int soldiers = 0) => Record.coinAmount >= coins && Record.keyAmount >= keys && Record.soldierAmountCurrency >= soldiers;
+    public static bool CanAfford(int coins, int keys, int soldiers = 0) =>
+        Record.coinAmount >= coins && Record.keyAmount >= keys && Record.soldierAmountCurrency >= soldiers;
 
     /// <summary>Takes the whole price from the wallet or, if that is short, none of it. The caller saves.</summary>
     public bool TrySpend(int coins = 0, int keys = 0, int soldiers = 0)

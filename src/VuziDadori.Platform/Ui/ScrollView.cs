@@ -40,7 +40,10 @@ public sealed class ScrollView : Control
     {
         Canvas.Layout();
         // An element higher than the view is read from its top.
-        JumpTo(Scrolled + Math.Min(element.Bounds.Centre.Y - Bounds.Centre.Y, element.Bounds.Position.Y - Bounds.Position.Y));
+        JumpTo(
+            Scrolled
+                + Math.Min(element.Bounds.Centre.Y - Bounds.Centre.Y, element.Bounds.Position.Y - Bounds.Position.Y)
+        );
     }
 
     internal void Wheel(float notches) => target = Math.Clamp(target - notches * WheelStride, 0, Range);

@@ -1,6 +1,3 @@
-using VuziDadori.Game.Content.Art;
-using VuziDadori.Game.Data;
-
 namespace VuziDadori.Game.Content.Catalogue;
 
 /// <summary>The achievements, easiest tier first. Rank and survival rows show their own icon as the reward; the rest a key.</summary>

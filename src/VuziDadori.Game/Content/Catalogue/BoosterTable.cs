@@ -1,6 +1,3 @@
-using VuziDadori.Game.Content.Art;
-using VuziDadori.Game.Data;
-
 namespace VuziDadori.Game.Content.Catalogue;
 
 /// <summary>The two boosters that coins upgrade, and the four multipliers that keys buy.</summary>

@@ -1,6 +1,3 @@
-using VuziDadori.Game.Content.Art;
-using VuziDadori.Game.Data;
-
 namespace VuziDadori.Game.Content.Catalogue;
 
 /// <summary>How events look: an icon for each id and a colour set for each colour that the server sends.</summary>

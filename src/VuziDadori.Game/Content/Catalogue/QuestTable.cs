@@ -1,6 +1,3 @@
-using VuziDadori.Game.Content.Art;
-using VuziDadori.Game.Data;
-
 namespace VuziDadori.Game.Content.Catalogue;
 
 /// <summary>The quests that a set is drawn from, and what a finished set can pay. A set takes about five matches.</summary>

@@ -1,6 +1,3 @@
-using VuziDadori.Game.Content.Art;
-using VuziDadori.Game.Data;
-
 namespace VuziDadori.Game.Content.Catalogue;
 
 /// <summary>The picture of each kind of reward.</summary>

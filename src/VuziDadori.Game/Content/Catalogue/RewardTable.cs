@@ -1,5 +1,3 @@
-using VuziDadori.Game.Data;
-
 namespace VuziDadori.Game.Content.Catalogue;
 
 /// <summary>The nine-day calendar and the pool of daily rewards. Their cards grant only the four kinds used here.</summary>

@@ -1,7 +1,5 @@
 using VuziDadori.Game.Battle.Crowds;
-using VuziDadori.Game.Content.Art;
 using VuziDadori.Game.Content.Models;
-using VuziDadori.Game.Data;
 
 namespace VuziDadori.Game.Content.Catalogue;
 

@@ -1,5 +1,3 @@
-using VuziDadori.Game.Data;
-
 namespace VuziDadori.Game.Content.Catalogue;
 
 /// <summary>The words of the hunt, and the rewards of a cycle's eight cards, which ride on the first eight words.</summary>

@@ -4,7 +4,11 @@ namespace VuziDadori.Game.Content.Widgets;
 public static class Screens
 {
     /// <summary>Shows one tab's page and gives its button the first colour; the other buttons get the second.</summary>
-    public static void OpenTab(int open, ReadOnlySpan<Color> colors, params ReadOnlySpan<(Element Page, Image Button)> tabs)
+    public static void OpenTab(
+        int open,
+        ReadOnlySpan<Color> colors,
+        params ReadOnlySpan<(Element Page, Image Button)> tabs
+    )
     {
         for (int i = 0; i < tabs.Length; i++)
             (tabs[i].Page.Active, tabs[i].Button.Color) = (i == open, colors[i == open ? 0 : 1]);

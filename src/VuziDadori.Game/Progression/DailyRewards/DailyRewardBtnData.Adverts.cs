@@ -1,4 +1,3 @@
-using VuziDadori.Game.Flow;
 using VuziDadori.Game.Monetisation.Adverts;
 
 namespace VuziDadori.Game.Progression.DailyRewards;

@@ -1,4 +1,3 @@
-using VuziDadori.Game.Flow;
 using VuziDadori.Game.Flow.Menu;
 using VuziDadori.Game.Progression.LuckyChest;
 using static VuziDadori.Game.Content.Widgets.Kit;

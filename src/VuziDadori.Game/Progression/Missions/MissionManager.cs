@@ -1,4 +1,3 @@
-using VuziDadori.Game.Flow;
 using VuziDadori.Game.Progression.Achievements;
 using VuziDadori.Game.Progression.Quests;
 using VuziDadori.Game.Progression.WordHunt;
@@ -49,7 +48,13 @@ public sealed class MissionManager : ParentMono
     {
         if (value < 0 || value >= Tabs.Length || (value == WordHuntTab && !Hub.HasInternet()))
             return;
-        Screens.OpenTab(value, [activeColor, normalColor], (dailyQuestPanel, dailyImageBtn), (wordHuntPanel, wordHuntImageBtn), (achievementPanel, achievementImageBtn));
+        Screens.OpenTab(
+            value,
+            [activeColor, normalColor],
+            (dailyQuestPanel, dailyImageBtn),
+            (wordHuntPanel, wordHuntImageBtn),
+            (achievementPanel, achievementImageBtn)
+        );
         Tabs[value].notification.Hide();
         foreach (var other in Tabs.Where(tab => tab != Tabs[value]))
             other.CheckBadge();

@@ -1,4 +1,3 @@
-using VuziDadori.Game.Flow;
 using VuziDadori.Game.Progression.Achievements;
 using VuziDadori.Game.Progression.Quests;
 using VuziDadori.Game.Progression.WordHunt;

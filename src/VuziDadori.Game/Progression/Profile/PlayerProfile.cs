@@ -1,4 +1,3 @@
-using VuziDadori.Game.Flow;
 using VuziDadori.Game.Flow.PopUps;
 
 namespace VuziDadori.Game.Progression.Profile;

@@ -1,4 +1,3 @@
-using VuziDadori.Game.Flow;
 using static VuziDadori.Game.Content.Widgets.Kit;
 
 namespace VuziDadori.Game.Progression.Profile;

@@ -1,5 +1,3 @@
-using VuziDadori.Game.Data;
-
 namespace VuziDadori.Game.Progression.Quests;
 
 /// <summary>Draws a set of four quests of different kinds, and the reward for finishing it.</summary>

@@ -1,4 +1,3 @@
-using VuziDadori.Game.Flow;
 using VuziDadori.Game.Monetisation.Purchases;
 
 namespace VuziDadori.Game.Progression.Shop;
@@ -90,5 +89,6 @@ public sealed partial class ShopManager : ParentMono
         }
     }
 
-    void OpenTab(int tab) => Screens.OpenTab(tab, Hub.colors, (shopPanel, shopBtnImage), (boostersPanel, boosterBtnImage));
+    void OpenTab(int tab) =>
+        Screens.OpenTab(tab, Hub.colors, (shopPanel, shopBtnImage), (boostersPanel, boosterBtnImage));
 }

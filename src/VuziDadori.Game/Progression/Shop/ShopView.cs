@@ -1,5 +1,4 @@
 using VuziDadori.Game.Content.Catalogue;
-using VuziDadori.Game.Flow;
 using static VuziDadori.Game.Content.Widgets.Kit;
 
 namespace VuziDadori.Game.Progression.Shop;

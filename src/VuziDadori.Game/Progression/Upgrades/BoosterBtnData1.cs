@@ -1,5 +1,3 @@
-using VuziDadori.Game.Flow;
-
 namespace VuziDadori.Game.Progression.Upgrades;
 
 /// <summary>The row of a booster that coins upgrade, with a slot for each level.</summary>

@@ -1,7 +1,6 @@
 using VuziDadori.Game.Battle.Crowds;
 using VuziDadori.Game.Battle.Setup;
 using VuziDadori.Game.Content.Models;
-using VuziDadori.Game.Flow;
 using VuziDadori.Game.Progression.Upgrades;
 
 namespace VuziDadori.Game.Progression.Varns;

@@ -1,5 +1,3 @@
-using VuziDadori.Game.Data;
-
 namespace VuziDadori.Game.Progression.WordHunt;
 
 /// <summary>Chooses the word to hunt, and spells it out.</summary>

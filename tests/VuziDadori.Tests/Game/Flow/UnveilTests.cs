@@ -57,7 +57,8 @@ public sealed class UnveilTests
         }
     }
 
-    [Fact] public void A_result_pays_page_by_page_and_a_doubled_page_pays_nothing_more()
+    [Fact]
+    public void A_result_pays_page_by_page_and_a_doubled_page_pays_nothing_more()
     {
         using var game = TestGame.AtMenu();
         var result = ShowResult(

@@ -29,7 +29,9 @@ public sealed class UpgradeTests
     [InlineData("Varns", "Upgrades")]
     public void A_short_wallet_opens_the_shop_and_a_multiplier_bought_there_joins_those_listed(params string[] way)
     {
-        using var game = TestGame.AtMenu(record => (record.upgradeblesSavedData[3].ownAmount, record.keyAmount) = (2, 1));
+        using var game = TestGame.AtMenu(record =>
+            (record.upgradeblesSavedData[3].ownAmount, record.keyAmount) = (2, 1)
+        );
         Array.ForEach(way, control => game.Tap(control));
         game.Until(() => game.CanTap("Upgrade"));
         Assert.Equal(["Coins x3"], Listed());
