@@ -14,16 +14,13 @@ public sealed class CounterSpacing : ParentMono
     Vector2 Room => ((Element)Node).Canvas.Units;
 
     /// <summary>Takes the free place nearest to the wanted one for a box of twice the size <paramref name="half"/>.</summary>
-    /// <param name="edge">The direction of the screen's edge along which it may give way to other counters, if any.</param>
-    public Vector2 Claim(Vector2 wanted, Vector2 half, Vector2? edge)
+    /// <param name="along">The axis on which it gives way to other counters.</param>
+    public Vector2 Claim(Vector2 wanted, Vector2 half, Vector2 along)
     {
         var place = OutFromUnderReadouts(wanted, half);
-        if (edge is { } along)
-        {
-            var (forth, back) = (WayPast(place, half, along), WayPast(place, half, -along));
-            if (float.IsFinite(Math.Min(forth, back)))
-                place += along * (forth <= back ? forth : -back);
-        }
+        var (forth, back) = (WayPast(place, half, along), WayPast(place, half, -along));
+        if (float.IsFinite(Math.Min(forth, back)))
+            place += along * (forth <= back ? forth : -back);
         taken.Add(new Rect(place - half, 2 * half));
         return place;
     }

@@ -59,7 +59,7 @@ public sealed class NpcCounterUI : ParentMono
         // Measured every frame, because the window can change its size in the middle of a match.
         var screen = Runtime.Display.ViewSize;
         var screenPosition = GetScreenPosition(Camera.Main, targetPosition!.Position);
-        Vector2? edge = null;
+        bool isAtSide = false;
         arrow.Active = !IsTargetVisible(screenPosition);
         if (arrow.Active)
         {
@@ -72,7 +72,7 @@ public sealed class NpcCounterUI : ParentMono
                 screenCentre * screenBoundOffset
             );
             arrow.Angle = -float.RadiansToDegrees(angle);
-            edge = Math.Abs(MathF.Tan(angle)) < screen.Y / screen.X ? Vector2.UnitY : Vector2.UnitX;
+            isAtSide = Math.Abs(MathF.Tan(angle)) < screen.Y / screen.X;
         }
         else
             screenPosition.Y += targetPositionOffSetHight * screen.Y / NominalHeight;
@@ -80,7 +80,7 @@ public sealed class NpcCounterUI : ParentMono
         var canvas = Body.Canvas;
         var half = new Vector2(indicator.Width.Units!.Value, indicator.Height.Units!.Value) / 2;
         Body.Offset = Vector2.Clamp(canvas.FromScreen(screenPosition.AsVector2()), half, canvas.Units - half);
-        var dodge = Spacing.Claim(Body.Offset, half, edge) - Body.Offset;
+        var dodge = Spacing.Claim(Body.Offset, half, along: isAtSide ? Vector2.UnitY : Vector2.UnitX) - Body.Offset;
         Body.Shift = Vector2.Lerp(Body.Shift, dodge, Ease.Follow(DodgeRate, Time.RealDelta));
     }
 

@@ -79,7 +79,8 @@ public sealed partial class NPC_Control : ParentMono
         while (true)
         {
             animator.SetBool(FigureMoves.Look, false);
-            yield return Wait.Seconds(Runtime.EffectRandom.Range(5, 20));
+            int num = Runtime.EffectRandom.Range(5, 20);
+            yield return Wait.Seconds(num);
             animator.SetBool(FigureMoves.Look, true);
             yield return Wait.Seconds(1);
         }

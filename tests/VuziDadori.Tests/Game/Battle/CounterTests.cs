@@ -47,7 +47,8 @@ public sealed class CounterTests
     [InlineData(0, 300)]
     [InlineData(-300, 200)]
     [InlineData(60, -70)]
-    public void Counters_that_point_the_same_way_stand_side_by_side_on_the_screen(float x, float z)
+    [InlineData(5, 0)]
+    public void Counters_that_want_the_same_place_stand_side_by_side_on_the_screen(float x, float z)
     {
         using var game = Calm.Match();
         game.Rivals.ForEach(rival => rival.Node.Position = game.Player.Node.Position + new Vector3(x, 0, z));
