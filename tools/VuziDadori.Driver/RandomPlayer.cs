@@ -1,6 +1,9 @@
 using VuziDadori.Game.Battle.Match;
 using VuziDadori.Game.Data;
 using VuziDadori.Game.Flow;
+using VuziDadori.Game.Online.Protocol;
+using VuziDadori.Server.Boards;
+using VuziDadori.Server.Events;
 
 namespace VuziDadori.Driver;
 
@@ -23,7 +26,7 @@ public sealed class RandomPlayer : IDisposable
         "seventeen-letters",
         "ßé😀",
     ];
-    static readonly string[] WaysOut = ["Got it", "Continue", "Tap To Continue", "Next", "Skip", "Back to menu"];
+    static readonly string[] WaysOut = ["Got it", "Continue", "Tap To Continue", "Next", "Skip", "Back"];
 
     readonly TestGame game;
     readonly RandomStream dice;
@@ -36,6 +39,13 @@ public sealed class RandomPlayer : IDisposable
         dice = new RandomStream(seed);
         game = new TestGame(seed * 1000) { FrameSeconds = FrameClock.LongestFrame, HasConsented = seed % 2 == 0 };
         weather = new BadWeather(game, dice);
+        if (seed % 4 == 1)
+            game.Server.Events =
+            [
+                .. EventSettings.Defaults.Select(e =>
+                    e.Id == "CBattle" ? e with { MoneyPrizeDownTo = Tier.Bronze } : e
+                ),
+            ];
         if (seed % 3 != 0)
             game.WithProfile(record =>
                 (record.coinAmount, record.keyAmount, record.rankCount) = (
@@ -57,6 +67,7 @@ public sealed class RandomPlayer : IDisposable
             (8, Minimise),
             (24, () => Note(weather.Change())),
             (5, () => game.Clock.Advance(TimeSpan.FromHours(dice.Range(0f, 24 * 9)))),
+            (4, ClimbTheBoards),
             (2, () => Relaunch(orderly: true)),
             (1, () => Relaunch(orderly: false)),
         ];
@@ -149,6 +160,18 @@ public sealed class RandomPlayer : IDisposable
         game.Step();
         game.Clock.Advance(TimeSpan.FromMinutes(dice.Range(0f, 300)));
         game.Runtime.Resume();
+    }
+
+    // Random play never scores enough for a tier, so without this there would be no results to claim.
+    void ClimbTheBoards()
+    {
+        Note("climb");
+        if (game.Instance<SaveLoadGameData>() is not { IsLoaded: true } saves)
+            return;
+        int points = dice.Range(150, 1000);
+        game.Server.Ask(Requests.World.Update(saves.playerId, saves.gameData.playername, points));
+        string tournament = game.Server.Running("Crown Clash").leaderboardName;
+        game.Server.Ask(Requests.Event.Update(saves.playerId, tournament, saves.gameData.playername, points));
     }
 
     void Relaunch(bool orderly)
