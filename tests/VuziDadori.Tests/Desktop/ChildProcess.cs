@@ -31,7 +31,7 @@ sealed class ChildProcess : IDisposable
 
     public IReadOnlyCollection<string> Errors => errors;
 
-    string Transcript => string.Join('\n', [.. output, .. errors]);
+    string Transcript => string.Join('\n', output.Concat(errors));
 
     public string WaitForLine(string containing)
     {
