@@ -43,7 +43,8 @@ public sealed class ProfileStore(IKeyValueStore store, SaveSettings settings)
 
     public bool Save(MainGameData record)
     {
-        store[RecordKey] = SaveCipher.Encrypt(SaveDocument.Write(record), trees);
+        string playerData = SaveCipher.Encrypt(SaveDocument.Write(record), trees);
+        store[RecordKey] = playerData;
         return Commit();
     }
 

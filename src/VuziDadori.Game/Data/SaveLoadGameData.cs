@@ -122,10 +122,13 @@ public sealed partial class SaveLoadGameData(SaveSettings settings) : ParentMono
         PlayerDataProcessing();
 
         maySave = true;
-        playerId = id ?? PlayerId.Draw();
         if (id is null)
-            SaveWithNewId();
-        else if (FoundDamagedSave)
+        {
+            SaveUnder(PlayerId.Draw());
+            return;
+        }
+        playerId = id;
+        if (FoundDamagedSave)
             SaveGameData();
     }
 
@@ -139,8 +142,9 @@ public sealed partial class SaveLoadGameData(SaveSettings settings) : ParentMono
         hub.missionManagerScript.wordHuntManager.SetupWordHuntFirstTime();
     }
 
-    void SaveWithNewId()
+    void SaveUnder(string newPlayerID)
     {
+        playerId = newPlayerID;
         Stored.SetId(playerId);
         if (!SaveGameData())
             return;

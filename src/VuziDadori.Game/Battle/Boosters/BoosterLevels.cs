@@ -3,8 +3,9 @@ namespace VuziDadori.Game.Battle.Boosters;
 /// <summary>What the player's upgrades of the magnet and of extra time come to in a match.</summary>
 public static class BoosterLevels
 {
-    const int SecondsPerLevel = 5,
-        WideMagnetLevel = 2;
+    public const int SecondsPerLevel = 5;
+
+    const int WideMagnetLevel = 2;
 
     public static float MagnetRadius => Of(RewardType.soldierMagnet) is (_, >= WideMagnetLevel) ? 4 : 3;
 

@@ -3,13 +3,13 @@ using VuziDadori.Game.Content.Models;
 
 namespace VuziDadori.Game.Flow.Unveil;
 
-/// <summary>Where the stage camera stands, beyond its usual offset, and the height on the stage at which it looks.</summary>
-public sealed record StageShot(Vector3 Shift, float Focus)
+/// <summary>Where the stage camera stands, beyond its usual offset, the height at which it looks, and its lens.</summary>
+public sealed record StageShot(Vector3 Shift, float Focus, float FieldOfView = 40)
 {
     public static readonly StageShot Varn = new(new Vector3(0, 0, -2), 2.3f);
     public static readonly StageShot Prize = new(new Vector3(0, -6, 0), -1.7f);
     public static readonly StageShot Result = new(new Vector3(0, -4.5f, -5), 0.7f);
-    public static readonly StageShot NoReward = new(new Vector3(0, -3, 0), 0.9f);
+    public static readonly StageShot NoReward = new(new Vector3(0, -3, 0), 0.7f, FieldOfView: 51);
 }
 
 /// <summary>The little 3D stage of the reveal, varn and prize screens, and the camera that only they show.</summary>
@@ -55,8 +55,7 @@ public sealed class Showcase
             .With(Props.Podium())
             .Hidden();
 
-    public Camera Camera { get; } =
-        new Node("Stage camera").Hidden().Add(new Camera { FieldOfView = 40, Mask = Layer.Showcase });
+    public Camera Camera { get; } = new Node("Stage camera").Hidden().Add(new Camera { Mask = Layer.Showcase });
 
     static Motion Entrance(string name, int turns, int roll) =>
         new(

@@ -69,8 +69,11 @@ public sealed partial class LeaderboardManager
     void SelectTab(string title, bool isWorld)
     {
         titleText.Text = title;
-        (localLeaderboardPanel.Active, worldLeaderboardPanel.Active) = (!isWorld, isWorld);
-        localLDPanelImageBtn.Color = isWorld ? normalColor : activeColor;
-        worldLDPanelImageBtn.Color = isWorld ? activeColor : normalColor;
+        Screens.OpenTab(
+            isWorld ? WorldTab : LocalTab,
+            [activeColor, normalColor],
+            (localLeaderboardPanel, localLDPanelImageBtn),
+            (worldLeaderboardPanel, worldLDPanelImageBtn)
+        );
     }
 }

@@ -1,10 +1,11 @@
+using VuziDadori.Game.Battle.Boosters;
+
 namespace VuziDadori.Game.Progression.Upgrades;
 
 /// <summary>The row of a booster that coins upgrade, with a slot for each level.</summary>
 public sealed class BoosterBtnData1 : BoosterBtnData
 {
     public const int TopLevel = 6;
-    const int SecondsPerLevel = 5;
 
     public required IReadOnlyList<Image> upgradeProgress;
     public required Func<Element> progressIndicatorPrefab;
@@ -29,7 +30,7 @@ public sealed class BoosterBtnData1 : BoosterBtnData
         costText.Text = $"{Price}";
         while (proIndicatorHolder.Count < Level)
             proIndicatorHolder.Add(upgradeProgress[proIndicatorHolder.Count].Attach(progressIndicatorPrefab()));
-        secondsText.Text = $"{Booster.upgradeValuesInSecond + SecondsPerLevel * (Level - 1)}s";
+        secondsText.Text = $"{Booster.upgradeValuesInSecond + BoosterLevels.SecondsPerLevel * (Level - 1)}s";
         upgradeProgress[Level - 1].Attach(secondsText);
         upgradeBtn.Interactable = Level < TopLevel;
     }
