@@ -35,6 +35,9 @@ public sealed class EventData
     public bool rewardIsMoney;
     public List<LD_PlayerReward> playerRewards = [];
 
+    /// <summary>The server has said where the player stands, so <see cref="score"/> is a total to count on from.</summary>
+    public bool hasRecievedData;
+
     public bool IsMain => id == "Main";
 
     public bool IsCustom => id == "Custom";

@@ -24,10 +24,11 @@ public sealed record Tier(int Index, string Name, int LeastPoints, Sprite Badge,
 
     public Color BodyColor2 => HeaderColor.Lighter(0.86f);
 
+    /// <summary>Rows take the two colours in turn, except the champions', which are all alike.</summary>
+    public Color RowColor(int row) => Index == 0 || row % 2 == 0 ? BodyColor1 : BodyColor2;
+
     /// <summary>The colour of its name on a card. Bronze's pale rows would pass for gold's.</summary>
     public Color NameColor => this == Lowest ? HeaderColor : BodyColor1;
-
-    public static Tier? OfCode(string code) => All.FirstOrDefault(tier => tier.Code == code);
 
     public static Tier? Named(string name) => All.FirstOrDefault(tier => tier.Name == name);
 }

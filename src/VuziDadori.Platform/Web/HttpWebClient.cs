@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 
 namespace VuziDadori.Platform.Web;
@@ -9,27 +10,40 @@ public sealed class HttpWebClient(Task<Uri> address) : IWebClient, IDisposable
     public static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(10);
 
     readonly Lazy<HttpClient> http = new(() => Connect(address.Result));
+    readonly ConcurrentDictionary<Task, WebRequest> underWay = [];
 
     public HttpWebClient(Uri address)
         : this(Task.FromResult(address)) { }
 
     public TimeSpan Timeout { get; init; } = DefaultTimeout;
 
-    // On the pool from the first line, since the first request spends some frames' worth of time loading the stack.
-    public Task<WebReply> Send(WebRequest request) => Task.Run(() => Exchange(request));
+    /// <summary>How long closing waits for the requests under way, one of which may carry a score.</summary>
+    public TimeSpan ClosingGrace { get; init; } = TimeSpan.FromSeconds(2);
+
+    public Task<WebReply> Send(WebRequest request)
+    {
+        // On the pool from the first line, since the first request spends some frames' worth of time loading the stack.
+        var reply = Task.Run(() => Exchange(request));
+        underWay[reply] = request;
+        reply.ContinueWith(ended => underWay.TryRemove(ended, out _), TaskScheduler.Default);
+        return reply;
+    }
 
     public void Dispose()
     {
+        Task.WaitAll([.. underWay.Keys], ClosingGrace);
         if (http.IsValueCreated)
             http.Value.Dispose();
     }
 
-    // A redirect could carry a form to another host, or out of TLS.
+    // A redirect could carry a form to another host, or out of TLS. No connection is kept between requests: the
+    // stack would quietly send a request again when a kept one turned out dead.
     static HttpClient Connect(Uri server) =>
         new(
             new SocketsHttpHandler
             {
                 AllowAutoRedirect = false,
+                PooledConnectionLifetime = TimeSpan.Zero,
                 UseCookies = false,
                 UseProxy = !server.IsLoopback,
             }

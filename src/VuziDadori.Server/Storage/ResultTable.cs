@@ -49,6 +49,7 @@ sealed class ResultTable(Database database)
     }
 
     // The request names no week. Claiming only what was served keeps a repeated request from eating the next one.
+    // Once that one has been served too, a repeat looks just like its claim, so the game never repeats the request.
     public void ClaimServedWeek(string player) =>
         database.Execute("UPDATE results SET claimed = 1 WHERE player = $1 AND served AND NOT claimed", player);
 

@@ -1,3 +1,6 @@
+using VuziDadori.Server;
+using VuziDadori.Tests.Server;
+
 namespace VuziDadori.Tests.Desktop;
 
 /// <summary>The real program, as a process.</summary>
@@ -44,6 +47,34 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains("The game has ended.", log);
         Assert.DoesNotContain("[Exception]", log);
         Assert.Equal(arguments != "--offline", log.Contains("server listens on http://127.0.0.1:"));
+    }
+
+    [LinuxTheory]
+    [InlineData("127.0.0.1", true, "isTimeRecieved = True")]
+    [InlineData("127.0.0.1", false, "SecureConnectionError")]
+    [InlineData("localhost", true, "SecureConnectionError")]
+    public async Task It_talks_https_only_to_a_server_whose_certificate_is_trusted_and_bears_its_name(
+        string host,
+        bool isTrusted,
+        string outcome
+    )
+    {
+        ThrowAwayCertificate.WriteTo(folder).Dispose();
+        string certificate = Path.Combine(folder, "cert.pem");
+        await using var server = await GameServer.StartAsync(
+            new ServerOptions
+            {
+                DataDirectory = Path.Combine(folder, "remote"),
+                Urls = "https://127.0.0.1:0",
+                Certificate = new() { Path = certificate, KeyPath = Path.Combine(folder, "key.pem") },
+            }
+        );
+        using var screen = new VirtualScreen();
+        string trust = isTrusted ? $"SSL_CERT_FILE={certificate}" : "";
+        using var game = Start(screen, $"ServerAddress=https://{host}:{server.Address.Port} {trust}", "");
+
+        game.WaitForLine(outcome);
+        Assert.DoesNotContain(game.Output, line => line.Contains("built-in server"));
     }
 
     static void AssertRefused(ChildProcess game, string reason)

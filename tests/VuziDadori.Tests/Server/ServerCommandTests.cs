@@ -1,7 +1,4 @@
 using System.Diagnostics;
-using System.Net;
-using System.Security.Cryptography;
-using System.Security.Cryptography.X509Certificates;
 using VuziDadori.Server;
 using VuziDadori.Server.Hosting;
 
@@ -56,7 +53,7 @@ public sealed class ServerCommandTests : IDisposable
     [Fact]
     public async Task Alone_it_serves_https_with_the_file_under_the_environment_under_the_command_line()
     {
-        using var certificate = WriteCertificate();
+        using var certificate = ThrowAwayCertificate.WriteTo(folder);
         await File.WriteAllTextAsync(
             Path.Combine(folder, "serversettings.json"),
             """{ "Events": { "Tournament": { "Name": "File", "Info": "File", "Colour": "File", "MoneyPrizeDownTo": "Gold" } } }"""
@@ -102,16 +99,6 @@ public sealed class ServerCommandTests : IDisposable
             process.Kill();
             await process.WaitForExitAsync();
         }
-    }
-
-    X509Certificate2 WriteCertificate()
-    {
-        using var key = ECDsa.Create();
-        var request = new CertificateRequest($"CN={IPAddress.Loopback}", key, HashAlgorithmName.SHA256);
-        var certificate = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
-        File.WriteAllText(Path.Combine(folder, "cert.pem"), certificate.ExportCertificatePem());
-        File.WriteAllText(Path.Combine(folder, "key.pem"), key.ExportPkcs8PrivateKeyPem());
-        return certificate;
     }
 
     async Task AssertComplains(string complaint, params string[] options)

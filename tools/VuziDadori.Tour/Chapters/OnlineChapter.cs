@@ -110,7 +110,7 @@ sealed class OnlineChapter : Chapter
     // Every tier has players. The tour's own is in gold on the world board and in the cup, and has not joined the clash.
     static void FillBoards(TestGame game, string id)
     {
-        foreach (string board in (string[])[Requests.WorldBoard, game.Server.Running(Cup.Name).leaderboardName])
+        foreach (string board in (string[])[Requests.LeaderboardName, game.Server.Running(Cup.Name).leaderboardName])
         {
             foreach (var (index, name) in Names.Index())
                 game.Server.AddPlayer(board, name, points: 1020 - 43 * index, picture: index % 12);

@@ -1,6 +1,7 @@
 using VuziDadori.Game.Flow;
 using VuziDadori.Game.Flow.PopUps;
 using VuziDadori.Game.Online;
+using VuziDadori.Game.Online.Clock;
 using VuziDadori.Game.Online.Protocol;
 
 namespace VuziDadori.Game.Events.Tournament;
@@ -26,6 +27,11 @@ public sealed partial class CB_GameManager
 
     public bool IsPosting => post is { IsRunning: true };
 
+    /// <summary>The last total went out after the event's end. The server takes that, but counts nothing.</summary>
+    public bool WasTooLate { get; private set; }
+
+    protected override void OnQuit() => PostScore();
+
     protected override void Reconnect()
     {
         base.Reconnect();
@@ -37,6 +43,7 @@ public sealed partial class CB_GameManager
         if (unsentScore is not { } score || !Device.IsOnline)
             return;
         var save = SaveLoadGameData.Instance;
+        WasTooLate = Event.endDate <= ServerClock.Instance.Now;
         post?.Stop();
         post = this.Tell(
             Requests.Event.Update(save.playerId, Event.leaderboardName, save.gameData.playername, score),

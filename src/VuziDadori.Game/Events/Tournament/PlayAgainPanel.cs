@@ -16,6 +16,7 @@ public sealed class PlayAgainPanel : ParentMono
         statusText.Text = flow switch
         {
             { Event.HasBoard: false } => "These stars count on no leaderboard.",
+            { WasTooLate: true } => "The event has ended, so the latest stars don't count.",
             { isUpdated: true } => "Your stars are on the leaderboard.",
             { IsPosting: true } => "Sending your stars...",
             _ => "Not sent yet. We'll try again when you leave.",

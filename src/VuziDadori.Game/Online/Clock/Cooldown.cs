@@ -24,10 +24,11 @@ public sealed class Cooldown(TimeSpan length, Cooldown.Field<string?> stamp, Coo
     }
 
     /// <summary>Takes a stored cooldown up again, or ends it. An unreadable stamp counts as expired.</summary>
-    public void Resume(DateTime now)
+    /// <returns>The time left, or null when none was on.</returns>
+    public TimeSpan? Resume(DateTime now)
     {
         if (!IsOn)
-            return;
+            return null;
         if (!DateTimeText.TryParse(stamp(Record), out var began) || now - began >= length)
             End();
         // A stamp made by a device whose date ran ahead must not make the wait any longer than it is.
@@ -35,6 +36,7 @@ public sealed class Cooldown(TimeSpan length, Cooldown.Field<string?> stamp, Coo
             Begin(now);
         else
             Run(began + length, now);
+        return Countdown.EndsAt - now ?? TimeSpan.Zero;
     }
 
     public void Tick(DateTime now)

@@ -58,7 +58,7 @@ public sealed partial class GameTimeManager
         }
 
         ServerClock.Instance.Set(time.Now);
-        DailyCountdown.Start(time.NextReset, time.Now);
+        DailyCountdown.Start(time.DateTomorrow, time.Now);
         if (Save.IsLoaded)
         {
             Save.isInitializationDone = SaveLoadGameData.Ready;

@@ -37,7 +37,11 @@ public sealed partial class GameTimeManager : ParentMono
 
     public void ActiviteLuckyChestCoolDownTimer() => LuckyChestCooldown.Begin(DateCurrent);
 
-    public void CheckForLuckyChestCoolDownTimeRemaining() => LuckyChestCooldown.Resume(DateCurrent);
+    public void CheckForLuckyChestCoolDownTimeRemaining()
+    {
+        if (LuckyChestCooldown.Resume(DateCurrent) is { } left)
+            Log.Info($"cool down seconds = {left.TotalSeconds:0}");
+    }
 
     /// <summary>The only way to a daily reset. The device's date brings none, since a player can set that.</summary>
     public void CheckForNextDay()

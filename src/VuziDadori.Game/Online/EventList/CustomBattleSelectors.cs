@@ -13,7 +13,7 @@ public sealed class CustomBattleSelectors
         Easy = 5,
         DifficultyStep = 2.5f;
 
-    static readonly Dictionary<float, (string Name, Color Color)> Difficulties = new()
+    static readonly Dictionary<float, (string Name, Color difficultyColor)> Difficulties = new()
     {
         [Easy] = ("Easy", Palette.Confirm),
         [DifficultyStep] = ("Medium", Palette.Action),
@@ -75,6 +75,6 @@ public sealed class CustomBattleSelectors
         if (!Difficulties.TryGetValue(Record.difficultyLevel, out var difficulty))
             return;
         difficultyCounterText.Text = difficulty.Name;
-        minusDifficultBtn.Color = plusDifficultBtn.Color = difficulty.Color;
+        minusDifficultBtn.Color = plusDifficultBtn.Color = difficulty.difficultyColor;
     }
 }

@@ -96,7 +96,12 @@ public sealed partial class EventBtnData : EventCard
             Requests.Event.Insert(Save.playerId, e.leaderboardName, Save.gameData.playername),
             out var reply
         );
-        if (!reply.Succeeded)
+        reply.LogReply();
+        // Join is also offered when the standing could not be fetched. The server takes totals, so stars counted on
+        // from nothing would be lost under the total that it has.
+        if (reply.Succeeded && !e.hasRecievedData)
+            yield return Wait.For(Events.GetScorePlayerCount(e));
+        if (!reply.Succeeded || !e.hasRecievedData)
         {
             Hub.onInternetScreen.Show();
             yield break;
@@ -106,9 +111,6 @@ public sealed partial class EventBtnData : EventCard
         face.timeHolder.Active = !e.hasEnded;
         AudioManager.Instance.EventCardOpenSound();
         Events.notification.Hide();
-
-        // Join is also offered when the standing could not be fetched, and a battle must not count on from nothing.
-        yield return Wait.For(Events.GetScorePlayerCount(e));
     }
 
     void ShowStanding()

@@ -51,5 +51,14 @@ public abstract class EventCard : ParentMono
             colours.dividerColor
         );
 
-    protected void SetUpEventTime() => Countdown.Start(EData.isUpcoming ? EData.startDate : EData.endDate, Now);
+    protected void SetUpEventTime()
+    {
+        var (due, now) = (EData.isUpcoming ? EData.startDate : EData.endDate, Now);
+        bool hasEventEnded = !EData.isUpcoming && due < now;
+        if (hasEventEnded)
+            Log.Info($"hasEventEnded = {hasEventEnded}");
+        Log.Info($"{EData.eventName} daysLeftToEnd.TotalSeconds = {(due - now).TotalSeconds:0}");
+        // A moment already past ends the countdown on its first frame, so that the card still asks for its result.
+        Countdown.Start(due, now);
+    }
 }

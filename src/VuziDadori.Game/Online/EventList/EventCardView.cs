@@ -32,7 +32,10 @@ public static class EventCardView
                     TextButton("Battle", Palette.Action, height: 64, icon: Icons.Swords).FillWidth().As(out var battle)
                 )
                 .Centred(),
-            Overlay(Heading("Play for the prizes!", 20), TextButton("Join", Palette.Action, 190, 64).As(out var join))
+            Overlay(
+                    Heading("Play for the prizes!", 20),
+                    TextButton("Join", Palette.Action, 190, 64).As(out var joinBtn)
+                )
                 .As(out var joinPanel),
             Overlay(
                     Heading("Event has ended", 20),
@@ -63,7 +66,7 @@ public static class EventCardView
         );
         leaderboard.OnClick(card.LeaderboardBtn);
         battle.OnClick(card.BattleBtn);
-        join.OnClick(card.JoinBtn);
+        joinBtn.OnClick(card.JoinBtn);
         claim.OnClick(card.GetResultBtn);
         return card;
     }
@@ -126,7 +129,7 @@ public static class EventCardView
     {
         var holder = Column(
             6,
-            Stepper("Fewer players", "More players", out var fewer, out var players, out var more),
+            Stepper("Fewer players", "More players", out var minusPlayerBtn, out var players, out var plusPlayerBtn),
             Stepper("Easier", "Harder", out var easier, out var difficulty, out var harder)
         );
         var selectors = new CustomBattleSelectors
@@ -137,8 +140,8 @@ public static class EventCardView
             minusDifficultBtn = easier,
             plusDifficultBtn = harder,
         };
-        fewer.OnClick(selectors.MinusPlayers);
-        more.OnClick(selectors.AddPlayers);
+        minusPlayerBtn.OnClick(selectors.MinusPlayers);
+        plusPlayerBtn.OnClick(selectors.AddPlayers);
         easier.OnClick(selectors.AddDifficult);
         harder.OnClick(selectors.MinusDifficult);
         return selectors;

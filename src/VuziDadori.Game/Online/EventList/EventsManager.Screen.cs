@@ -68,12 +68,19 @@ public sealed partial class EventsManager
         }
         else if (e.indevelopment)
             return;
-        else if (e.isUpcoming)
-            Spawn(upcomingEvents, contentUpcomingPrefab).OnEventUpcomingSetUp(e);
-        else if (e.isOngoing)
-            Spawn(section, contentPrefab, place: e.IsMain ? 0 : int.MaxValue).SetUp(e);
+        else if (e.isUpcoming || e.isOngoing)
+        {
+            if (e.isUpcoming)
+                Spawn(upcomingEvents, contentUpcomingPrefab).OnEventUpcomingSetUp(e);
+            else
+                Spawn(section, contentPrefab, place: e.IsMain ? 0 : int.MaxValue).SetUp(e);
+            Log.Info($"Event is on = {e.id}");
+        }
         else if (e is { hasEnded: true, hasReward: true, joined: true })
+        {
+            Log.Info($"Event has ended = {e.id}");
             Spawn(section, contentPrefab).OnEventEndedSetUp(e);
+        }
         FitSections();
     }
 

@@ -38,7 +38,9 @@ public sealed partial class EventsManager
     {
         if (e.rewardLeaderboardName == "")
             yield break;
+        Log.Info($"rewardLeaderboardName = {e.rewardLeaderboardName}");
         yield return this.Ask(Requests.Event.GetResult(Save.playerId, e), out var reply);
+        reply.LogReply();
         if (reply.Text.Trim() == Replies.NotJoined)
             Log.Info($"Have not Joined Battle {e.eventName}");
         else if (reply.Text.Trim() != "" && !claimedBoards.Contains(e.rewardLeaderboardName))
@@ -73,12 +75,12 @@ public sealed partial class EventsManager
         Log.Info($"Players Amount and Score = {reply}");
         if (reply.Text.Trim() == Replies.NotJoined)
         {
-            e.joined = false;
+            (e.joined, e.hasRecievedData) = (false, true);
             notification.Show();
         }
         else if (reply.Read(Replies.EventStanding) is { } standing)
         {
-            e.joined = true;
+            e.joined = e.hasRecievedData = true;
             standing.WriteTo(e);
         }
     }
@@ -87,6 +89,9 @@ public sealed partial class EventsManager
     {
         if (reply.Read(Replies.Result) is not { } result)
             return;
+        Log.Info($"eSportData[1] = {reply.Quote(reply.Text.Split('|')[1])}");
+        foreach (var item in result.Rewards)
+            Log.Info($"{item.ld_Rewardtype}={item.amount}");
         result.WriteTo(e);
         // A result may arrive after the screen has been built without its card.
         if (isScreenBuilt && eventData.Contains(e) && CardOf(e) is null)

@@ -93,6 +93,7 @@ public sealed partial class EventsManager : ParentMono
             if (e.HasBoard)
                 yield return Wait.For(e.IsMain ? AdoptMain(e) : Complete(e));
             eventData.Add(e);
+            Log.Info(e.id);
         }
         isEventsReady = true;
     }

@@ -13,6 +13,15 @@ public static class BoardRow
     static readonly Plate Plain = Plates.Tile with { Lip = 3 },
         Highlight = Plates.SmallButton with { Lip = 4 };
 
+    public delegate LDContent_Prefab Template(
+        int? place,
+        string name,
+        int points,
+        int picture,
+        Color color,
+        bool isPlayer
+    );
+
     public static LDContent_Prefab Build(int? place, string name, int points, int picture, Color color, bool isPlayer)
     {
         var catalogue = Asset_Data.Instance;

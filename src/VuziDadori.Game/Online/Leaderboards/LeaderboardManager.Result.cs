@@ -31,12 +31,14 @@ public sealed partial class LeaderboardManager
         notification.Hide();
 
         var unveil = UnveilManager.Instance;
-        Start(
-            claimed.hasReward
-                ? unveil.Show_LeaderboardReward(claimed, claimed.playerRewards)
-                : unveil.Show_LeaderboardNoReward()
-        );
-        removal = this.Tell(Requests.World.DeleteReward(Save.playerId));
+        if (claimed.hasReward)
+            Start(unveil.Show_LeaderboardReward(claimed, claimed.playerRewards));
+        else
+        {
+            Log.Info($"Has reward = {claimed.hasReward}");
+            Start(unveil.Show_LeaderboardNoReward());
+        }
+        removal = this.Tell(Requests.World.DeleteReward(Save.playerId, WorldBoard));
     }
 
     /// <param name="newEnd">Given when the week has just rolled. The server is told so once; it rolls by its own clock.</param>
@@ -52,9 +54,10 @@ public sealed partial class LeaderboardManager
         yield return Wait.Until(() => removal is not { IsRunning: true });
 
         var request = newEnd is { } end
-            ? Requests.World.Reset(Save.playerId, worldEvent.id, end)
+            ? Requests.World.Reset(Save.playerId, worldEvent, end)
             : Requests.World.Rewards(Save.playerId);
         yield return this.Ask(request, out var reply);
+        reply.LogReply();
         isReset |= reply.Succeeded && newEnd is not null;
         if (reply.Text.Trim() is not ("" or Replies.NewPlayer))
             SortReward(reply);
@@ -62,7 +65,6 @@ public sealed partial class LeaderboardManager
 
     void SortReward(ServerCall reply)
     {
-        Log.Info($"Last week's result = {reply}");
         if (reply.Text.Trim().Split('|')[0] == NothingToGrant)
             lastWeek.hasReward = false;
         else if (reply.Read(Replies.Result) is { } result)

@@ -24,6 +24,10 @@ public sealed partial class LeaderboardManager : TierBoardManager
 
     bool IsWeekKnown => worldEvent.id != "";
 
+    bool HasWeekEnded => worldEvent.endDate <= Now;
+
+    string WorldBoard => IsWeekKnown ? worldEvent.leaderboardName : Requests.LeaderboardName;
+
     static DateTime Now => GameTimeManager.Instance.DateCurrent;
 
     /// <summary>The first weekly anniversary of a passed end that is at least a day away.</summary>
@@ -56,7 +60,11 @@ public sealed partial class LeaderboardManager : TierBoardManager
 
     public void OnApplicationActive()
     {
-        if (IsWeekKnown && RollIfWeekEnded())
+        if (!IsWeekKnown)
+            return;
+        if (HasWeekEnded)
+            Log.Info($"Event Time = {(worldEvent.endDate - Now).TotalSeconds:0}");
+        if (RollIfWeekEnded())
             ResetAIPlayersPoint();
     }
 
@@ -75,7 +83,7 @@ public sealed partial class LeaderboardManager : TierBoardManager
     /// <summary>The name changes only once the board has accepted it. Either way, the processing screen goes.</summary>
     public void ChangeNameInWorldLeaderboard(string playerNewName) =>
         this.Tell(
-            Requests.World.ChangeName(Save.playerId, playerNewName),
+            Requests.World.ChangeName(Save.playerId, WorldBoard, playerNewName),
             reply =>
             {
                 Hub.processingDataScreen.Hide();
@@ -87,7 +95,7 @@ public sealed partial class LeaderboardManager : TierBoardManager
         );
 
     public void ChangeDPLeaderboard() =>
-        this.Tell(Requests.World.DisplayPicture(Save.playerId, Save.gameData.selectedPicture));
+        this.Tell(Requests.World.DisplayPicture(Save.playerId, WorldBoard, Save.gameData.selectedPicture));
 
     /// <summary>Puts the player on the board with no points. Sending a score does that too, so the game has no need to.</summary>
     public void InsertPlayerToLeaderboard() =>
@@ -122,7 +130,7 @@ public sealed partial class LeaderboardManager : TierBoardManager
     /// <summary>Either way, the countdown then runs to the end of the present week.</summary>
     bool RollIfWeekEnded()
     {
-        bool hasEnded = worldEvent.endDate <= Now;
+        bool hasEnded = HasWeekEnded;
         if (hasEnded)
         {
             Log.Info("Week has ended.....");

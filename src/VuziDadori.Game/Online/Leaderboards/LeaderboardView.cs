@@ -23,6 +23,7 @@ public static class LeaderboardView
         var localBoard = new LocalBoard
         {
             ldContentHolderLocal = Column(0).High(LocalBoard.Places * BoardRow.Height),
+            ldC_prefab = BoardRow.Build,
             standing = new StandingCard("Your place"),
         };
         var localPage = TierBoardView.Page(

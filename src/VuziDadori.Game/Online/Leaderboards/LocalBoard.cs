@@ -16,6 +16,7 @@ public sealed class LocalBoard
         localBodyColor2 = Palette.Card;
 
     public required Element ldContentHolderLocal;
+    public required BoardRow.Template ldC_prefab;
     public required StandingCard standing;
 
     readonly List<LDContent_Prefab> allSpawnLdLocal = [];
@@ -35,17 +36,17 @@ public sealed class LocalBoard
                 new LeadDataLocal(name, rival.points, random.Range(FirstRivalPicture, LastRivalPicture + 1))
         );
         // The sort is stable, so the player stays above rivals with the same points.
-        var entries = rivals.Prepend(player).ToList().SortDescending(entry => entry.point);
+        var leaderDataLocal = rivals.Prepend(player).ToList().SortDescending(entry => entry.point);
 
         Clear();
-        foreach (var (index, entry) in entries.Take(Places).Index())
+        foreach (var (index, entry) in leaderDataLocal.Take(Places).Index())
         {
             var color = index % 2 == 0 ? localBodyColor2 : localBodyColor1;
-            var row = BoardRow.Build(index + 1, entry.name_, entry.point, entry.iconIndex, color, entry.isPlayer);
+            var row = ldC_prefab(index + 1, entry.name_, entry.point, entry.iconIndex, color, entry.isPlayer);
             ldContentHolderLocal.Attach(row.Node);
             allSpawnLdLocal.Add(row);
         }
-        standing.Show(Icons.Trophy, $"#{entries.IndexOf(player) + 1}", Palette.Gold, player.point);
+        standing.Show(Icons.Trophy, $"#{leaderDataLocal.IndexOf(player) + 1}", Palette.Gold, player.point);
     }
 
     public void Clear() => allSpawnLdLocal.DestroyNodes();

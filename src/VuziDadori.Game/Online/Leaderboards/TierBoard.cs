@@ -12,7 +12,10 @@ public sealed class TierBoard : ParentMono
     /// <summary>What the content has beyond its sections: the gaps, and the room for the extra section.</summary>
     const float SpareHeight = 225;
 
+    static readonly Color emptyBodyColor2 = Palette.Card;
+
     public required ScrollView scrollRect;
+    public required BoardRow.Template ldC_prefab;
     public required IReadOnlyList<TierSection> sections;
 
     /// <summary>The extra section, for a player with too few points for any tier.</summary>
@@ -34,16 +37,13 @@ public sealed class TierBoard : ParentMono
         foreach (var section in sections)
         {
             foreach (var (index, row) in placed[section.Tier.Index].Index())
-            {
-                var color = index % 2 == 0 ? section.Tier.BodyColor1 : section.Tier.BodyColor2;
-                Spawn(section.Holder, row, ++place, color, isPlayer: row == own);
-            }
+                Spawn(section.Holder, row, ++place, section.Tier.RowColor(index), isPlayer: row == own);
             section.GiftIcon.Active = section.Tier.Index < (rewardedTiers ?? own?.rankCount);
         }
         if (own?.point < Tier.Lowest.LeastPoints)
         {
             emptyContainer.Show();
-            Spawn(emptyContainer, own, place: null, Palette.Card, isPlayer: false);
+            Spawn(emptyContainer, own, place: null, emptyBodyColor2, isPlayer: false);
         }
         standing.Show(ownSection?.Tier, own?.point ?? 0);
         Resize();
@@ -72,7 +72,7 @@ public sealed class TierBoard : ParentMono
     }
 
     void Spawn(Element holder, LeadData row, int? place, Color color, bool isPlayer) =>
-        allSpawnLd.Add(holder.Spawn(() => BoardRow.Build(place, row.name_, row.point, row.iconIndex, color, isPlayer)));
+        allSpawnLd.Add(holder.Spawn(() => ldC_prefab(place, row.name_, row.point, row.iconIndex, color, isPlayer)));
 
     // A section's children are its header and its rows.
     void Resize()

@@ -36,6 +36,7 @@ public abstract class TierBoardManager : ParentMono
                 close();
                 yield break;
             }
+            reply.LogReply();
             board.Show(reply.ReadRows(Replies.BoardRow), Save.playerId);
             Ads_Manager.Instance.ShowInterstitialAd();
         }

@@ -31,6 +31,7 @@ public static class TierBoardView
                 new TierBoard
                 {
                     scrollRect = scroll,
+                    ldC_prefab = BoardRow.Build,
                     sections = sections,
                     emptyContainer = unranked,
                     standing = standing,

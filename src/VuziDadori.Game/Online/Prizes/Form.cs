@@ -62,11 +62,13 @@ public sealed class Form : ParentMono
     {
         if (!Hub.HasInternet())
             return false;
-        errorText.Text =
+        string? fault =
             bankNameInputField.Text == "" || accNumberInputField.Text == "" ? "Input field should not be empty!"
             : accNumberInputField.Text.Length != AccountNumberLength ? "Account Number is incorrect!"
-            : "";
-        return errorText.Text == "";
+            : null;
+        bool isInputGood = fault is null;
+        errorText.Text = fault ?? errorText.Text;
+        return isInputGood;
     }
 
     public void CloseBtn()
@@ -76,7 +78,7 @@ public sealed class Form : ParentMono
         Dismissed?.Invoke();
     }
 
-    // The reply is not logged, since a server could echo the details in it.
+    // Any reply but the acceptance stays out of the log, since a server could echo the details in it.
     IEnumerator<Wait> PostAccountDetails(EventData e, string bankName, string accNumber)
     {
         var request = Requests.Event.PostAccountDetails(SaveLoadGameData.Instance.playerId, e, bankName, accNumber);
@@ -88,6 +90,7 @@ public sealed class Form : ParentMono
                 : "The details could not be sent. Please try again.";
             yield break;
         }
+        reply.LogReply();
         Leave();
         Info.Instance.ShowInfo("Message was sent", Asset_Data.Instance.iconAsset.message);
         EventsManager.Instance.eventData.Remove(e);

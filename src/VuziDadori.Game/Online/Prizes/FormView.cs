@@ -12,7 +12,10 @@ public static class FormView
         var screen = Backdrop(
             Palette.Panel,
             UnveilView.ResultGlory(),
-            Layer(new CameraView(stageCamera).Fill(), UnveilView.ResultPage(out var rank, out var points, out var next))
+            Layer(
+                    new CameraView(stageCamera).Fill(),
+                    UnveilView.ResultPage(out var rank, out var points, out var continueToFormBtn)
+                )
                 .As(out var result),
             Dialog(
                     "YOUR PRIZE",
@@ -35,7 +38,7 @@ public static class FormView
                         )
                         .High(Length.Fit)
                         .Pad(18, 14, 18, 8),
-                    TextButton("Send", Palette.Confirm, 280, 70, Icons.Message).As(out var send)
+                    TextButton("Send", Palette.Confirm, 280, 70, Icons.Message).As(out var sendBtn)
                 )
                 .As(out var entry)
         );
@@ -53,8 +56,8 @@ public static class FormView
                 errorText = error,
             }
         );
-        next.OnClick(form.OnContinueToRewardClicked).OnEscape();
-        send.OnClick(form.SendForm);
+        continueToFormBtn.OnClick(form.OnContinueToRewardClicked).OnEscape();
+        sendBtn.OnClick(form.SendForm);
         (bank.Submitted, account.Submitted) = (account.Focus, form.SendForm);
         return form;
     }

@@ -51,8 +51,11 @@ public static class Replies
         text.Trim().Split('|') is [var code, var prize, var points, ..]
         && Number(points) is { } score
         && Rewards(prize, code) is { } rewards
-            ? new FinalResult(Tier.OfCode(code)?.Name ?? "", score, prize == Money, rewards)
+            ? new FinalResult(RankSetUp(code), score, prize == Money, rewards)
             : null;
+
+    /// <summary>The name of the tier that a result's code stands for, or nothing.</summary>
+    public static string RankSetUp(string code) => Tier.All.FirstOrDefault(tier => tier.Code == code)?.Name ?? "";
 
     /// <summary>The items of a tier in a table such as "C:c=900,k=5*G:c=300". A tier without an entry has none.</summary>
     public static List<LD_PlayerReward>? Rewards(string table, string tierCode)

@@ -3,7 +3,7 @@ namespace VuziDadori.Game.Online.Protocol;
 // What the server's replies say, once read.
 
 /// <summary>The server's time, and that of its next daily reset.</summary>
-public sealed record ServerTime(DateTime Now, DateTime NextReset);
+public sealed record ServerTime(DateTime Now, DateTime DateTomorrow);
 
 /// <summary>Where the player stands on a board that is still running.</summary>
 public sealed record Standing(int Score, int Position, string Rank, int PlayerCount = 0)

@@ -7,7 +7,13 @@ namespace VuziDadori.Game.Online.Protocol;
 /// <summary>Every request that the game can send, with its fields in the order that the server expects.</summary>
 public static class Requests
 {
-    public const string WorldBoard = "World_Leaderboard";
+    /// <summary>The world board's name on the server.</summary>
+    public const string LeaderboardName = "World_Leaderboard";
+
+    const string currentTomorrowTimeUrl = "/quorvane/DateTime.php",
+        leaderboardUrl = "/quorvane/WorldLeaderboard.php",
+        eventUrl = "/quorvane/Events.php",
+        eventLeaderboardUrl = "/quorvane/Events_Leaderboard.php";
 
     /// <summary>The six headers of every request. They go out exactly as they stand, the odd second one too.</summary>
     static readonly (string, string)[] WWWHeader =
@@ -26,9 +32,9 @@ public static class Requests
         ),
     ];
 
-    public static WebRequest GetTime() => Post("/quorvane/DateTime.php", "GetTime", []);
+    public static WebRequest GetTime() => Post(currentTomorrowTimeUrl, "GetTime", []);
 
-    public static WebRequest EventList() => new("Events", "/quorvane/Events.php") { Headers = WWWHeader };
+    public static WebRequest EventList() => new("Events", eventUrl) { Headers = WWWHeader };
 
     static WebRequest Post(string path, string function, ReadOnlySpan<(string, string)> fields) =>
         new(function, path) { Form = [.. fields, ("function_", function)], Headers = WWWHeader };
@@ -46,29 +52,42 @@ public static class Requests
     /// <summary>The weekly world board.</summary>
     public static class World
     {
-        public static WebRequest GetScoreAndPosition(string player) => Call("GetScoreAndPosition", player);
+        public static WebRequest GetScoreAndPosition(string player) =>
+            Call("GetScoreAndPosition", player, LeaderboardName);
 
         public static WebRequest Update(string player, string name, int total) =>
-            Call("Update", player, Name(name), Stars(total));
+            Call("Update", player, LeaderboardName, Name(name), Stars(total));
 
-        public static WebRequest Rewards(string player) => Call("Rewards", player);
+        public static WebRequest Rewards(string player) => Call("Rewards", player, LeaderboardName);
 
-        public static WebRequest Reset(string player, string eventId, DateTime newEnd) =>
-            Call("Reset", player, ("eventId", eventId), ("newEventDate", DateTimeText.DayStamp(newEnd)));
+        public static WebRequest Reset(string player, EventData world, DateTime newEnd) =>
+            Call(
+                "Reset",
+                player,
+                world.leaderboardName,
+                ("eventId", world.id),
+                ("newEventDate", DateTimeText.DayStamp(newEnd))
+            );
 
-        public static WebRequest DeleteReward(string player) => Call("DeleteReward", player);
+        public static WebRequest DeleteReward(string player, string board) => Call("DeleteReward", player, board);
 
-        public static WebRequest ChangeName(string player, string name) => Call("ChangeName", player, Name(name));
+        public static WebRequest ChangeName(string player, string board, string name) =>
+            Call("ChangeName", player, board, Name(name));
 
-        public static WebRequest DisplayPicture(string player, int picture) =>
-            Call("DisplayPicture", player, Picture(picture));
+        public static WebRequest DisplayPicture(string player, string board, int picture) =>
+            Call("DisplayPicture", player, board, Picture(picture));
 
-        public static WebRequest Show(string player) => Call("Show", player);
+        public static WebRequest Show(string player) => Call("Show", player, LeaderboardName);
 
-        public static WebRequest Insert(string player, string name) => Call("Insert", player, Name(name));
+        public static WebRequest Insert(string player, string name) =>
+            Call("Insert", player, LeaderboardName, Name(name));
 
-        static WebRequest Call(string function, string player, params ReadOnlySpan<(string, string)> fields) =>
-            Post("/quorvane/WorldLeaderboard.php", function, [("playerId", player), Board(WorldBoard), .. fields]);
+        static WebRequest Call(
+            string function,
+            string player,
+            string board,
+            params ReadOnlySpan<(string, string)> fields
+        ) => Post(leaderboardUrl, function, [("playerId", player), Board(board), .. fields]);
     }
 
     /// <summary>The events' boards, results and prizes.</summary>
@@ -109,6 +128,6 @@ public static class Requests
             Call("Update", player, Board(board), Name(name), Stars(total));
 
         static WebRequest Call(string function, string player, params ReadOnlySpan<(string, string)> fields) =>
-            Post("/quorvane/Events_Leaderboard.php", function, [("playerId", player), .. fields]);
+            Post(eventLeaderboardUrl, function, [("playerId", player), .. fields]);
     }
 }

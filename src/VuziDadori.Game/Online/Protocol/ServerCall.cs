@@ -18,11 +18,19 @@ public sealed class ServerCall
     /// <summary>The reply, untrimmed. It is empty after a failure, which has been logged.</summary>
     public string Text { get; private set; } = "";
 
-    /// <summary>The reply as the log may have it: on one short line, and without the player's id.</summary>
-    public override string ToString()
+    public override string ToString() => Quote(Text);
+
+    public void LogReply()
+    {
+        if (Succeeded)
+            runtime.Log.Info($"{request}: {this}");
+    }
+
+    /// <summary>A piece of the reply as the log may have it: on one short line, and without the player's id.</summary>
+    public string Quote(string piece)
     {
         string id = runtime.Instance<SaveLoadGameData>().playerId;
-        string text = id == "" ? Text : Text.Replace(id, "(you)");
+        string text = id == "" ? piece : piece.Replace(id, "(you)");
         return string.Concat(text.Take(LongestQuote).Select(letter => char.IsControl(letter) ? ' ' : letter));
     }
 
@@ -38,11 +46,13 @@ public sealed class ServerCall
         return value;
     }
 
-    /// <summary>Reads the rows of a list. Malformed ones are logged and skipped.</summary>
+    /// <summary>Logs and reads the rows of a list. Malformed ones are skipped.</summary>
     public List<T> ReadRows<T>(Func<string, T?> reader)
         where T : class
     {
         string[] rows = Replies.Rows(Text);
+        foreach (string row in rows)
+            runtime.Log.Info(Quote(row));
         List<T> read = [.. rows.Select(reader).OfType<T>()];
         if (read.Count < rows.Length)
             runtime.Log.Error($"{request} gave malformed rows: {rows.Length - read.Count} of {rows.Length} skipped.");
@@ -80,8 +90,7 @@ public static class ServerCallExtensions
             IEnumerator<Wait> Steps()
             {
                 yield return sender.Ask(request, out var reply);
-                if (reply.Succeeded)
-                    sender.Node.Stage.Runtime.Log.Info($"{request}: {reply}");
+                reply.LogReply();
                 then?.Invoke(reply);
             }
         }

@@ -23,9 +23,9 @@ public sealed class SearchPartyTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void No_advert_strands_the_match_and_continue_saves_and_returns_to_the_menu(bool watchesToTheEnd)
+    [InlineData(true, 40)]
+    [InlineData(false, 20)]
+    public void No_advert_strands_the_match_and_continue_saves_and_returns_to_the_menu(bool watchesToTheEnd, int stars)
     {
         using var game = new TestGame { FrameSeconds = FrameClock.LongestFrame }.WithProfile();
         game.Launch(SearchPartyScene.Name).Tap("Extra time", within: 125);
@@ -34,11 +34,12 @@ public sealed class SearchPartyTests
         else
             game.SkipAdvert();
 
-        var stored = game.PlayToEnd().Tap("Continue").StoredRecord;
-        Assert.Equal((20, 0), (stored.starReward, stored.LDLocalScore));
+        game.PlayToEnd().Tap("Double");
+        var stored = (watchesToTheEnd ? game.WatchAdvert() : game.SkipAdvert()).Tap("Continue").StoredRecord;
+        Assert.Equal((stars, 0), (stored.starReward, stored.LDLocalScore));
         Assert.All(stored.offLinePlayerSavedDatas, rival => Assert.Equal(0, rival.points));
 
         string id = game.UntilMenu().Instance<SaveLoadGameData>().playerId;
-        Assert.Equal(20, Replies.WorldStanding(game.Server.Ask(Requests.World.GetScoreAndPosition(id)))!.Score);
+        Assert.Equal(stars, Replies.WorldStanding(game.Server.Ask(Requests.World.GetScoreAndPosition(id)))!.Score);
     }
 }

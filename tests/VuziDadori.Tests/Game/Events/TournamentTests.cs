@@ -36,6 +36,19 @@ public sealed class TournamentTests
     }
 
     [Fact]
+    public void Each_match_can_be_extended_once_and_an_advert_left_early_strands_nothing()
+    {
+        using var game = Entering().UntilTournamentMatch(minutes: 0).Becalmed();
+        game.Tap("Extra time").WatchAdvert().Until(() => game.Match.OnPlay).Becalmed();
+        Assert.False(game.Until(() => !game.Match.OnPlay, within: 60).Wait(1).CanTap("Extra time"));
+
+        game.PlayToEnd().Tap("Continue").Tap("Play again").UntilTournamentMatch(minutes: 0).Becalmed();
+        game.Tap("Extra time").SkipAdvert().PlayToEnd().Tap("Double").SkipAdvert();
+        int before = ServerScore(game);
+        Assert.InRange(ServerScore(game.Tap("Continue")) - before, 1, 20);
+    }
+
+    [Fact]
     public void A_second_press_of_either_button_changes_nothing()
     {
         using var game = Lose(Entering());
@@ -62,6 +75,23 @@ public sealed class TournamentTests
         game.Device.IsOnline = true;
         game.Tap("Try again").UntilShown("Your stars are on the leaderboard.");
         Assert.Equal(1, ServerScore(game));
+    }
+
+    [Fact]
+    public void An_unsent_total_gets_a_last_try_when_the_window_closes()
+    {
+        using var game = Entering();
+        game.Web.Drop("Update");
+        Lose(game).UntilShown("Not sent yet. We'll try again when you leave.").Web.Mend();
+        Assert.Equal(1, ServerScore(game.Restart()));
+    }
+
+    [Fact]
+    public void Stars_won_after_the_events_end_are_not_said_to_count()
+    {
+        using var game = Entering().UntilTournamentMatch();
+        game.Clock.Advance(TimeSpan.FromDays(2));
+        Lose(game).UntilShown("The event has ended, so the latest stars don't count.");
     }
 
     [Theory]

@@ -25,6 +25,25 @@ public sealed class EventTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void No_battle_is_offered_until_the_total_that_it_counts_on_from_is_known(bool isGarbled)
+    {
+        using var game = Player().LaunchToMenu().Score(Clash, 520);
+        if (isGarbled)
+            game.Web.Answer("GetScoreAndPlayerCount", "<html>");
+        else
+            game.Web.Drop("GetScoreAndPlayerCount");
+        game.Restart().Open("Events").Tap("Join").Wait(3);
+        var clash = game.Events.eventData.Single(e => e is { eventName: Clash, isOngoing: true });
+        Assert.False(clash.joined);
+
+        game.Web.Mend();
+        game.Open(isGarbled ? "Try again" : "Events").Tap("Join").Until(() => !game.Shows(Processing));
+        Assert.Equal((true, 520), (clash.joined, clash.score));
+    }
+
+    [Theory]
     [InlineData(Country.All, "World|<b>Later</b>|Earlier|Odd")]
     [InlineData(Country.Nigeria, "World|<b>Later</b>|Earlier|Odd|Home")]
     public void The_list_keeps_the_sound_rows_of_its_country_and_orders_their_cards(Country country, string titles)

@@ -24,8 +24,25 @@ public sealed class LeaderboardTests
             Assert.False(game.Tap("Close").Open("Ranking").CanTap("Claim"));
             Assert.False(game.Restart().Open("Ranking").CanTap("Claim"));
             Assert.Equal((coins, keys), (game.StoredRecord.coinAmount, game.StoredRecord.keyAmount));
-            Assert.False(game.Logged(game.Save.playerId));
         }
+    }
+
+    [Fact]
+    public void The_log_never_holds_the_players_id_even_when_every_reply_quotes_it()
+    {
+        using var game = Player().LaunchToMenu().Win(520).Score(Clash, 520).SkipTo(WeekEnd.AddHours(1));
+        string id = game.Save.playerId;
+        game.Web.Garble(text => text.Replace("*B:", $"*{id}:").Replace("Done", $"Done for {id}"));
+        game.Restart().Win(300).Open("Ranking").Tap("Claim").SitThroughReveal();
+        game.Tap("Close").Open("Events").Tap(game.Card(e => e.IsMain).leaderboardBtn).Wait(1);
+        game.Web.Garble(_ => id);
+        game.Refetch();
+
+        Assert.All(
+            ["(you)|Ada|300", "*(you):", "Done for (you)", "reply: (you)"],
+            text => Assert.True(game.Logged(text))
+        );
+        Assert.False(game.Logged(id));
     }
 
     [Fact]
@@ -69,7 +86,7 @@ public sealed class LeaderboardTests
     {
         using var game = Player().LaunchToMenu().Win(150);
         for (int i = 0; i < 25; i++)
-            game.Server.AddPlayer(Requests.WorldBoard, $"Rival {i}", 950);
+            game.Server.AddPlayer(Requests.LeaderboardName, $"Rival {i}", 950);
         var board = game.Open("Ranking").Open("World").Boards.board;
         Assert.Equal([180, 495, 495, 135, 45], board.sections.Select(section => section.Holder.Bounds.Size.Y));
         Assert.Equal(1575, board.scrollRect.Content.Bounds.Size.Y);

@@ -85,6 +85,17 @@ public sealed class ServerClockTests
     }
 
     [Fact]
+    public void A_slow_reply_that_sets_the_clock_back_across_midnight_brings_no_second_reset()
+    {
+        int resets = 0;
+        using var game = Player().LaunchToMenu();
+        game.Time.DayChanged += () => resets++;
+        game.Web.Delay("GetTime", 5);
+        game.SkipTo(Midnight.AddSeconds(-3)).Refetch().Wait(12);
+        Assert.Equal(1, resets);
+    }
+
+    [Fact]
     public void The_cooldowns_outlast_a_months_end_and_a_restart_and_each_ends_at_its_own_time()
     {
         var april = new DateTime(2027, 4, 1);

@@ -41,6 +41,19 @@ public sealed class HttpWebClientTests : IDisposable
         Assert.Equal(WebReply.Success("Zoë\uFFFD"), await reply);
     }
 
+    [Fact]
+    public async Task A_request_under_way_is_given_time_to_finish_when_the_client_is_closed()
+    {
+        var client = new HttpWebClient(server.Address) { Timeout = Long, ClosingGrace = Long };
+        var reply = client.Send(Requests.GetTime());
+        var answering = Task.Delay(Short).ContinueWith(_ => server.Answer(RawListener.Reply("200 OK", [.. "Done"u8])));
+        client.Dispose();
+
+        Assert.True(reply.IsCompleted);
+        Assert.Equal(WebReply.Success("Done"), await reply);
+        await answering.Unwrap();
+    }
+
     public static TheoryData<string, byte[]> BadAnswers =>
         new()
         {
