@@ -10,6 +10,7 @@ var cases = new Dictionary<string, Func<int, object>>
     ["frame N"] = FrameBench.Run,
     ["matches N"] = BalanceBench.Run,
     ["soak N"] = SoakBench.Run,
+    ["startup"] = _ => StartupBench.Run(),
     ["server"] = _ => ServerBench.Run().GetAwaiter().GetResult(),
 };
 
