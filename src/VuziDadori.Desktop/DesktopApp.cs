@@ -5,6 +5,7 @@ using VuziDadori.Desktop.Rendering.Interface;
 using VuziDadori.Desktop.Startup;
 using VuziDadori.Desktop.Windowing;
 using VuziDadori.Game.Content.Art;
+using VuziDadori.Game.Flow.Loading;
 using VuziDadori.Platform.Device;
 using VuziDadori.Platform.Graphics;
 
@@ -13,11 +14,13 @@ namespace VuziDadori.Desktop;
 /// <summary>Brings the window and the game up side by side, plays, and takes them down in the opposite order.</summary>
 static class DesktopApp
 {
-    public static void Run(Options options)
+    /// <param name="script">Runs the frames in place of the usual loop, as the benchmark does.</param>
+    public static void Run(Options options, Action<FrameLoop>? script = null)
     {
         using var signals = new QuitSignals();
-        // Besides giving the icon, this has the SVG reader compiled by the time that the first frame needs it.
-        var icon = InBackground(() => WindowIcon.Draw((VectorSprite)Icons.AppIcon));
+        var drawings = new DrawingLibrary();
+        // The SVG reader takes as long to compile as the window takes to open, so it gets the earliest start.
+        var reading = InBackground(() => drawings.Read(LoadingView.Drawings));
         var loadingTypeface = InBackground(() => new Typeface());
 
         var settings = SettingsFile.Load();
@@ -33,21 +36,31 @@ static class DesktopApp
         log.Info($"{GameWindow.Title} {DesktopDevice.Version}, seed {options.Seed}, data in {folder.FullName}");
 
         NativeLog.WatchOpening();
-        var loadingGame = InBackground(() => new DesktopGame(options, settings, folder, loadingTypeface.Result, log));
+        var hosting = InBackground(() => new DesktopGame(options, settings, folder, loadingTypeface.Result, log));
         using var window = GameWindow.OpenForPlay();
         using var typeface = loadingTypeface.Result;
-        using var renderer = new FrameRenderer(typeface);
-        using (var game = loadingGame.Result)
+        using var renderer = new FrameRenderer(typeface, drawings);
+        using (var game = hosting.Result)
         {
-            var loop = new FrameLoop(window, renderer, game.Jolt, game.Runtime);
-            loop.RunFrame();
+            var curtain = new Curtain(window, renderer, game.Opening);
+            curtain.Draw();
             log.Info($"The first frame was drawn after {SinceLaunch().TotalMilliseconds:0} ms.");
-            WindowIcon.Show(icon.Result);
-            while (!loop.IsOver && !signals.WasRaised)
-                loop.RunFrame();
+
+            var runtime = curtain.ShowUntil(InBackground(() => game.Load(curtain.CatchUp)));
+            reading.Wait();
+            WindowIcon.Show(WindowIcon.Draw(drawings[(VectorSprite)Icons.AppIcon]));
+            using var warmUp = new WarmUp(drawings, log);
+            var loop = new FrameLoop(window, renderer, game.Jolt, runtime);
+            if (script is not null)
+                script(loop);
+            else
+                while (!loop.IsOver && !signals.WasRaised)
+                    loop.RunFrame();
         }
         log.Info("The game has ended.");
     }
+
+    static Task InBackground(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
 
     static Task<T> InBackground<T>(Func<T> work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
 

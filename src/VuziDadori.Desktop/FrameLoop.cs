@@ -21,6 +21,10 @@ sealed class FrameLoop(GameWindow window, FrameRenderer renderer, Jolt jolt, Run
     readonly TimeSpan shortestFrame = TimeSpan.FromSeconds(1.0 / Math.Max(window.RefreshRate, UsualRate));
     bool wasMinimised;
 
+    public Runtime Runtime => runtime;
+
+    public FrameRenderer Renderer => renderer;
+
     public bool IsOver => window.WasClosed || runtime.HasQuit;
 
     public void RunFrame()

@@ -2,6 +2,7 @@ using VuziDadori.Game.Events.Network;
 using VuziDadori.Game.Events.SearchParty;
 using VuziDadori.Game.Events.Tournament;
 using VuziDadori.Game.Flow;
+using VuziDadori.Game.Flow.Loading;
 using VuziDadori.Game.Flow.Screenshot;
 using VuziDadori.Platform;
 
@@ -26,6 +27,15 @@ public static class GameApp
     {
         var builders = Scenes.ToDictionary(entry => entry.Key, Func<Node> (entry) => () => entry.Value(settings));
         var runtime = new Runtime(host, seed, builders);
+        runtime.Scenes.Load(scene);
+        return runtime;
+    }
+
+    /// <summary>Makes a game of the loading screen alone, which is ready long before the first scene has been built.</summary>
+    public static Runtime StartOpening(Host host)
+    {
+        const string scene = "Opening";
+        var runtime = new Runtime(host, seed: 0, new Dictionary<string, Func<Node>> { [scene] = LoadingView.Alone });
         runtime.Scenes.Load(scene);
         return runtime;
     }

@@ -2,6 +2,7 @@ using System.Text.Json;
 using VuziDadori.Bench;
 using VuziDadori.Bench.Battle;
 using VuziDadori.Bench.Server;
+using VuziDadori.Bench.Window;
 
 // Each case returns an object, which is printed as one line of JSON. A case that takes a size is named "case N".
 var cases = new Dictionary<string, Func<int, object>>
@@ -10,6 +11,8 @@ var cases = new Dictionary<string, Func<int, object>>
     ["frame N"] = FrameBench.Run,
     ["matches N"] = BalanceBench.Run,
     ["soak N"] = SoakBench.Run,
+    ["leaks N"] = LeakBench.Run,
+    ["stalls"] = _ => StallBench.Run(),
     ["startup"] = _ => StartupBench.Run(),
     ["server"] = _ => ServerBench.Run().GetAwaiter().GetResult(),
 };

@@ -7,13 +7,13 @@ namespace VuziDadori.Driver;
 public static class EventPlay
 {
     /// <summary>The events screen's card of the event with this id that is on now.</summary>
-    public static EventBtnData Card(this TestGame game, string id) =>
+    public static EventBtnData Card(this GameDriver game, string id) =>
         game.Hub.eventsManagerScript.spawnedEvents.Single(card =>
             card.EData is { isUpcoming: false, hasEnded: false } e && e.id == id
         );
 
     extension<T>(T game)
-        where T : TestGame
+        where T : GameDriver
     {
         public T OpenEvents() => game.Tap("Events").Until(() => game.Hub.eventScreen.Active).Wait(0.4f);
 

@@ -1,3 +1,5 @@
+using VuziDadori.Game.Flow;
+
 namespace VuziDadori.Driver;
 
 /// <summary>Plays a game as a person does, by pointer, keys and time. The tests, the tour and the benchmark share it.</summary>
@@ -26,6 +28,8 @@ public abstract class GameDriver : IDisposable
     public long Frames { get; private set; }
 
     public IReadOnlyList<LogEntry> LogEntries => log;
+
+    public GameManager Hub => Instance<GameManager>();
 
     public T Instance<T>()
         where T : Behaviour => Runtime.Instance<T>();

@@ -8,8 +8,6 @@ public partial class TestGame
 {
     const float LongestLoading = 120;
 
-    public GameManager Hub => Instance<GameManager>();
-
     /// <summary>A player who has done the tutorial, at the menu with nothing open.</summary>
     public static TestGame AtMenu(Action<MainGameData>? profile = null, int seed = 1) =>
         new TestGame(seed).WithProfile(profile).LaunchToMenu();

@@ -11,8 +11,14 @@ namespace VuziDadori.Desktop.Rendering;
 public sealed class FrameRenderer : IDisposable
 {
     readonly TexturePainter painter;
+    readonly DrawingLibrary drawings;
 
-    public FrameRenderer(Typeface typeface) => painter = new TexturePainter(typeface, World.DrawInset);
+    /// <param name="drawings">Those that were parsed while the window opened. The renderer takes them over.</param>
+    public FrameRenderer(Typeface typeface, DrawingLibrary? drawings = null)
+    {
+        this.drawings = drawings ?? new DrawingLibrary();
+        painter = new TexturePainter(typeface, this.drawings, World.DrawInset);
+    }
 
     public WorldRenderer World { get; } = new(GameWindow.HasGraphicsHardware());
 
@@ -39,6 +45,7 @@ public sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         painter.Dispose();
+        drawings.Dispose();
         World.Dispose();
     }
 }

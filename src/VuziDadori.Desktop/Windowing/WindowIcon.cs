@@ -1,7 +1,6 @@
 using Raylib_cs;
 using SkiaSharp;
 using VuziDadori.Desktop.Rendering.Interface;
-using VuziDadori.Platform.Graphics;
 
 namespace VuziDadori.Desktop.Windowing;
 
@@ -11,9 +10,8 @@ static class WindowIcon
     const int Side = 128;
 
     /// <returns>Its pixels, with straight alpha.</returns>
-    public static unsafe byte[] Draw(VectorSprite icon)
+    public static unsafe byte[] Draw(Drawing drawing)
     {
-        using var drawing = new Drawing(icon);
         using var bitmap = drawing.Rasterise(new Vector2(Side - 2 * Raster.Margin));
         using var drawn = bitmap.PeekPixels();
         byte[] pixels = new byte[bitmap.ByteCount];

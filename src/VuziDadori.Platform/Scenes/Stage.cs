@@ -22,6 +22,10 @@ public sealed class Stage
 
     public FrameClock Time { get; } = new();
 
+    /// <summary>How much the stage holds, for whoever looks for leaks.</summary>
+    public (int Nodes, int Hooks, int Routines) Census =>
+        (Root.Descendants().Count(), awaitingFirstStep.Count + frameHooks.Count + afterFrameHooks.Count, routines.Count);
+
     public T System<T>()
         where T : StageSystem, new()
     {

@@ -16,7 +16,7 @@ sealed class TexturePainter : Painter, IDisposable
     static readonly Vector2 Margin = new(Raster.Margin);
 
     readonly QuadBatch quads = new();
-    readonly Dictionary<VectorSprite, Drawing> drawings = [];
+    readonly DrawingLibrary drawings;
     readonly TextureCache<PlateShape> plates = new(shape => (shape.Rasterise(), Vector2.Zero));
     readonly TextureCache<(Drawing Drawing, Vector2 Size)> pictures = new(key =>
         (key.Drawing.Rasterise(key.Size), Vector2.Zero)
@@ -25,9 +25,9 @@ sealed class TexturePainter : Painter, IDisposable
     readonly CameraDrawer drawCamera;
     Vector2 window;
 
-    public TexturePainter(Typeface typeface, CameraDrawer drawCamera)
+    public TexturePainter(Typeface typeface, DrawingLibrary drawings, CameraDrawer drawCamera)
     {
-        this.drawCamera = drawCamera;
+        (this.drawings, this.drawCamera) = (drawings, drawCamera);
         lines = new(key => Lettering.Rasterise(key.Line, key.Scale, typeface));
     }
 
@@ -85,8 +85,6 @@ sealed class TexturePainter : Painter, IDisposable
         plates.Dispose();
         pictures.Dispose();
         lines.Dispose();
-        foreach (var drawing in drawings.Values)
-            drawing.Dispose();
     }
 
     void DrawPlate(Plate plate, Rect box, Color color)
@@ -115,8 +113,7 @@ sealed class TexturePainter : Painter, IDisposable
 
     void DrawDrawing(VectorSprite sprite, Rect box, Color tint)
     {
-        if (!drawings.TryGetValue(sprite, out var drawing))
-            drawings[sprite] = drawing = new Drawing(sprite);
+        var drawing = drawings[sprite];
         var fitted = drawing.Size * Math.Min(box.Size.X / drawing.Size.X, box.Size.Y / drawing.Size.Y);
         var pixels = AtRest(new Rect(box.Centre - fitted / 2, fitted));
         float longest = Math.Max(fitted.X, fitted.Y);

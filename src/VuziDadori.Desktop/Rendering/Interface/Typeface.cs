@@ -20,6 +20,9 @@ public sealed class Typeface : ITypeface, IDisposable
     readonly Buffer shaped = new();
     readonly float unitsPerEm;
 
+    // The first scene is built on another thread while the window already draws text.
+    readonly Lock shaping = new();
+
     public Typeface()
     {
         using var stream = new StandardAssetLoader().Open(Source);
@@ -33,6 +36,7 @@ public sealed class Typeface : ITypeface, IDisposable
 
     public float Measure(ReadOnlySpan<char> text)
     {
+        using var held = shaping.EnterScope();
         Shape(text);
         int width = 0;
         foreach (var position in shaped.GetGlyphPositionSpan())
@@ -53,6 +57,7 @@ public sealed class Typeface : ITypeface, IDisposable
     /// <summary>The line's glyphs at size 1, placed along a baseline that starts at the origin.</summary>
     internal Glyph[] Arrange(string text)
     {
+        using var held = shaping.EnterScope();
         Shape(text);
         var infos = shaped.GetGlyphInfoSpan();
         var positions = shaped.GetGlyphPositionSpan();

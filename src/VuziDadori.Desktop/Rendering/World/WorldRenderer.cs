@@ -13,7 +13,7 @@ public sealed class WorldRenderer(bool hasHardware) : IDisposable
 
     readonly DrawList list = new() { CrowdLimit = hasHardware ? 4000 : 110 };
     readonly Dictionary<Mesh, GpuMesh> meshes = [];
-    readonly ShaderProgram[] programs = [.. Enum.GetValues<Pass>().Select(ProgramOf)];
+    readonly Dictionary<Pass, ShaderProgram> programs = [];
     Vector2 window;
 
     /// <summary>Calls made for all cameras since the frame began.</summary>
@@ -21,6 +21,9 @@ public sealed class WorldRenderer(bool hasHardware) : IDisposable
 
     /// <summary>How many figures the last picture had in view.</summary>
     public int FiguresInView => list.FigureCount;
+
+    /// <summary>How many meshes are on the graphics card.</summary>
+    public int LiveMeshes => meshes.Count;
 
     /// <summary>Prepares a few of the meshes that are waiting, and serves the cameras that draw off screen.</summary>
     public void BeginFrame(Runtime runtime)
@@ -60,7 +63,7 @@ public sealed class WorldRenderer(bool hasHardware) : IDisposable
 
     public void Dispose()
     {
-        foreach (var resource in meshes.Values.Concat<IDisposable>(programs))
+        foreach (var resource in meshes.Values.Concat<IDisposable>(programs.Values))
             resource.Dispose();
     }
 
@@ -101,7 +104,7 @@ public sealed class WorldRenderer(bool hasHardware) : IDisposable
             {
                 current = batch.Pass;
                 GlState.Enter(batch.Pass);
-                programs[(int)batch.Pass].Use(view);
+                Program(batch.Pass).Use(view);
             }
             Draw(batch);
         }
@@ -113,7 +116,7 @@ public sealed class WorldRenderer(bool hasHardware) : IDisposable
         var mesh = Uploaded(batch.Mesh);
         var instances = CollectionsMarshal.AsSpan(batch.Instances);
         if (batch.Rig is { } rig)
-            programs[(int)batch.Pass].Set(rig);
+            Program(batch.Pass).Set(rig);
         if (batch.Pass == Pass.SeeThrough)
         {
             // Laying down its depth first leaves only the nearest skin to be blended.
@@ -123,6 +126,9 @@ public sealed class WorldRenderer(bool hasHardware) : IDisposable
         }
         DrawCalls += mesh.Draw(instances);
     }
+
+    ShaderProgram Program(Pass pass) =>
+        programs.TryGetValue(pass, out var known) ? known : programs[pass] = ProgramOf(pass);
 
     GpuMesh Uploaded(Mesh mesh) => meshes.TryGetValue(mesh, out var known) ? known : meshes[mesh] = new GpuMesh(mesh);
 }

@@ -132,6 +132,11 @@ public static class Icons
         ["dadori", "korvash", "sellumi", "brakka", "ithrel", "ozmun", "quillon", "nerivo", "mossik", "zephrai"]
     );
 
+    public static IEnumerable<Sprite> All =>
+        from file in typeof(Icons).Assembly.GetManifestResourceNames()
+        where file.EndsWith(".svg", StringComparison.Ordinal)
+        select new VectorSprite(typeof(Icons).Assembly, file);
+
     static VectorSprite Drawing(string name) => new(typeof(Icons).Assembly, $"{name}.svg");
 
     static Sprite[] Series(string prefix, int count) =>

@@ -25,6 +25,14 @@ public sealed class LoadingScreenManager : ParentMono
 
     public bool isInternetAvailable() => Device.IsOnline;
 
+    public void ShowEmptyBar()
+    {
+        loadingBar.FillAmount = 0;
+        ShowPercent(0);
+        loadingBarHolder.Show();
+        gamelogo.Show();
+    }
+
     protected override void OnCreate()
     {
         gamelogo.Hide();
@@ -34,9 +42,7 @@ public sealed class LoadingScreenManager : ParentMono
 
     IEnumerator<Wait> ColdStart()
     {
-        loadingBar.FillAmount = 0;
-        loadingBarHolder.Show();
-        gamelogo.Show();
+        ShowEmptyBar();
         Stage.System<RenderList>().Prepare(AllModels.Meshes);
         yield return Wait.Until(() => Save.isInitializationDone == SaveLoadGameData.Ready);
 

@@ -5,6 +5,17 @@ namespace VuziDadori.Game.Flow.Loading;
 /// <summary>The loading screen: the logo, and the ten varns hopping in a wave above the bar.</summary>
 public static class LoadingView
 {
+    /// <summary>The screen's drawings, for a window to read before its first frame.</summary>
+    public static IEnumerable<Sprite> Drawings => [.. Icons.VarnPortraits, Icons.Logo, Icons.Glow, Icons.Sunburst];
+
+    /// <summary>A scene of this screen and nothing else, with its bar at the start.</summary>
+    public static Node Alone()
+    {
+        var managers = new Node("Managers");
+        var canvas = new Canvas().With(Build(managers, out var manager));
+        return new Node().With(managers.Carrying(new Opener(manager)), canvas);
+    }
+
     public static Element Build(Node managers, out LoadingScreenManager manager)
     {
         var screen = Backdrop(
@@ -51,4 +62,9 @@ public static class LoadingView
                         it.Shift = new Vector2(0, 6 - 18 * MathF.Pow(Math.Max(0, Ease.Wave(t - place * 0.07f)), 3))
                 )
             );
+
+    sealed class Opener(LoadingScreenManager manager) : Behaviour
+    {
+        protected override void OnFirstStep() => manager.ShowEmptyBar();
+    }
 }

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using VuziDadori.Bench.Battle;
 
-namespace VuziDadori.Bench;
+namespace VuziDadori.Bench.Window;
 
 /// <summary>Times the real program from its launch to its first frame, each time in turn with a bare window.</summary>
 static class StartupBench

@@ -1,0 +1,82 @@
+using System.Diagnostics;
+using VuziDadori.Desktop;
+using VuziDadori.Desktop.Rendering;
+using VuziDadori.Desktop.Startup;
+using VuziDadori.Driver;
+using VuziDadori.Game.Events.Tournament;
+using VuziDadori.Platform.Device;
+
+namespace VuziDadori.Bench.Window;
+
+/// <summary>The program itself, with its window, clock, disk and built-in server, played by a script.</summary>
+sealed class RealGame : GameDriver
+{
+    const float UsualFrame = 1 / 60f,
+        LongestLoading = 120;
+    const int StepsToAFrameInHaste = 20;
+
+    readonly FrameLoop loop;
+    bool isInHaste;
+    int steps;
+
+    RealGame(FrameLoop loop)
+    {
+        (this.loop, Runtime, FrameSeconds) = (loop, loop.Runtime, UsualFrame);
+        // The driver keeps whatever it follows, which would pass for a leak.
+        var failures = new Log();
+        Follow(failures);
+        Runtime.Log.Written += entry =>
+        {
+            if (entry.Level == LogLevel.Exception)
+                failures.Exception(new DriverException(entry.Text));
+        };
+    }
+
+    /// <summary>Tells how many milliseconds each frame took, its rest included.</summary>
+    public event Action<double>? FrameRan;
+
+    public FrameRenderer Renderer => loop.Renderer;
+
+    /// <summary>Starts the program for a player who has done the tutorial, and hands it over at its loading screen.</summary>
+    public static void Play(Action<RealGame> script)
+    {
+        using var earlier = new TestGame { Settings = SettingsFile.Load() };
+        // At this rank every rival look is open, and no rank-up comes between two matches.
+        earlier.WithProfile(record => record.rankCount = 30);
+        var options = Options.Parse(["--data-dir", earlier.Device.DataDirectory, "--seed", "1"]);
+        DesktopApp.Run(options, loop => script(new RealGame(loop)));
+    }
+
+    public override void Step()
+    {
+        if (isInHaste && ++steps % StepsToAFrameInHaste != 0)
+            Runtime.Step(FrameSeconds);
+        else
+        {
+            long start = Stopwatch.GetTimestamp();
+            loop.RunFrame();
+            FrameRan?.Invoke(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+        ThrowLoggedException();
+    }
+
+    /// <summary>Plays faster than the clock, with only some of the frames drawn.</summary>
+    public RealGame InHaste(Action play)
+    {
+        (isInHaste, FrameSeconds) = (true, 1 / 30f);
+        play();
+        (isInHaste, FrameSeconds) = (false, UsualFrame);
+        return this;
+    }
+
+    public RealGame UntilMenu()
+    {
+        this.Until(() => Runtime.Find<Game.Flow.GameManager>() is { isLoadingComplete: true }, LongestLoading);
+        this.Until(() => !Hub.IsChangingScreens);
+        if (Hub.notificationEventsPanel.Active)
+            this.Wait(0.5f).Press(Key.Escape).Until(() => !Hub.notificationEventsPanel.Active);
+        return this;
+    }
+
+    public RealGame EnterTournament() => this.OpenEvents().Battle(TournamentScene.Name);
+}
