@@ -7,7 +7,7 @@ namespace VuziDadori.Platform.Graphics;
 public sealed class RenderList : StageSystem
 {
     readonly List<Renderer> renderers = [];
-    readonly Queue<Mesh> unprepared = [];
+    readonly Queue<IEnumerable<Mesh>> unprepared = [];
 
     /// <summary>Whether a window draws this stage. Work that only serves the eye is skipped without one.</summary>
     public bool IsWatched { get; set; }
@@ -17,16 +17,13 @@ public sealed class RenderList : StageSystem
     public List<Camera> Cameras { get; } = [];
 
     /// <summary>
-    /// Has the window build and upload the meshes that show now, and then these, a few each frame, so that their first
-    /// drawing does not stall.
+    /// Has the window build and upload the meshes that show now, and then these, so that their first drawing does not
+    /// stall. The sequence is read on a worker, and never without a window.
     /// </summary>
-    public void Prepare(IEnumerable<Mesh> meshes)
-    {
-        foreach (var mesh in renderers.OfType<MeshRenderer>().Select(renderer => renderer.Mesh).Concat(meshes))
-            unprepared.Enqueue(mesh);
-    }
+    public void Prepare(IEnumerable<Mesh> meshes) =>
+        unprepared.Enqueue(renderers.OfType<MeshRenderer>().Select(renderer => renderer.Mesh).ToList().Concat(meshes));
 
-    public Mesh? TakeUnprepared() => unprepared.TryDequeue(out var mesh) ? mesh : null;
+    public IEnumerable<Mesh>? TakeUnprepared() => unprepared.TryDequeue(out var meshes) ? meshes : null;
 
     internal void Add(Renderer renderer)
     {

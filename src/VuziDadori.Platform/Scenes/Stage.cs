@@ -24,7 +24,11 @@ public sealed class Stage
 
     /// <summary>How much the stage holds, for whoever looks for leaks.</summary>
     public (int Nodes, int Hooks, int Routines) Census =>
-        (Root.Descendants().Count(), awaitingFirstStep.Count + frameHooks.Count + afterFrameHooks.Count, routines.Count);
+        (
+            Root.Descendants().Count(),
+            awaitingFirstStep.Count + frameHooks.Count + afterFrameHooks.Count,
+            routines.Count
+        );
 
     public T System<T>()
         where T : StageSystem, new()

@@ -4,6 +4,7 @@ using VuziDadori.Desktop.Rendering;
 using VuziDadori.Desktop.Startup;
 using VuziDadori.Driver;
 using VuziDadori.Game.Events.Tournament;
+using VuziDadori.Game.Flow;
 using VuziDadori.Platform.Device;
 
 namespace VuziDadori.Bench.Window;
@@ -71,11 +72,12 @@ sealed class RealGame : GameDriver
 
     public RealGame UntilMenu()
     {
-        this.Until(() => Runtime.Find<Game.Flow.GameManager>() is { isLoadingComplete: true }, LongestLoading);
-        this.Until(() => !Hub.IsChangingScreens);
+        this.Until(() => Runtime.Find<GameManager>() is { isLoadingComplete: true }, LongestLoading);
+        if (this.Until(() => !Hub.IsChangingScreens).Wait(0.5f).CanTap("Accept"))
+            this.Tap("Accept").Wait(0.5f);
         if (Hub.notificationEventsPanel.Active)
-            this.Wait(0.5f).Press(Key.Escape).Until(() => !Hub.notificationEventsPanel.Active);
-        return this;
+            Hub.Notification_EventPanelClose();
+        return this.Until(() => !Hub.notificationEventsPanel.Active);
     }
 
     public RealGame EnterTournament() => this.OpenEvents().Battle(TournamentScene.Name);

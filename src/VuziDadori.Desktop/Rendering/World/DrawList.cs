@@ -6,7 +6,7 @@ namespace VuziDadori.Desktop.Rendering.World;
 /// <summary>Sorts what a viewpoint sees into batches. Its lists are reused, so a steady frame allocates nothing.</summary>
 sealed partial class DrawList
 {
-    static readonly Mesh Quad = new(pen => pen.Pitch(-90).Polygon(Outline.Rectangle(2, 2), Color.White));
+    public static readonly Mesh Quad = new(pen => pen.Pitch(-90).Polygon(Outline.Rectangle(2, 2), Color.White));
 
     readonly Dictionary<(Mesh, Pass), Batch> known = [];
     Viewpoint view;

@@ -1,8 +1,4 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
-using VuziDadori.Platform.Graphics;
-using Color = VuziDadori.Platform.Graphics.Color;
-using Mesh = VuziDadori.Platform.Graphics.Mesh;
 
 namespace VuziDadori.Desktop.Rendering.World;
 
@@ -17,29 +13,10 @@ sealed unsafe class GpuMesh : IDisposable
     uint instanceBuffer;
     int capacity;
 
-    // Raylib's indices have sixteen bits, so a larger mesh is cut into pieces.
-    public GpuMesh(Mesh mesh)
+    public GpuMesh(PackedMesh mesh)
     {
-        List<PackedVertex> vertices = [];
-        List<ushort> indices = [];
-        Dictionary<int, ushort> renumbered = [];
-        for (int i = 0; i < mesh.Indices.Length; i += 3)
-        {
-            // Backwards, because OpenGL's front faces run anticlockwise.
-            for (int corner = 2; corner >= 0; corner--)
-            {
-                int index = mesh.Indices[i + corner];
-                if (renumbered.TryAdd(index, (ushort)vertices.Count))
-                    vertices.Add(new PackedVertex(mesh.Vertices[index]));
-                indices.Add(renumbered[index]);
-            }
-            if (vertices.Count <= ushort.MaxValue - 3 && i + 3 < mesh.Indices.Length)
-                continue;
-            Upload(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
-            vertices.Clear();
-            indices.Clear();
-            renumbered.Clear();
-        }
+        foreach (var (vertices, indices) in mesh.Pieces)
+            Upload(vertices, indices);
     }
 
     /// <summary>Draws the instances with the program in use, and says how many calls that took.</summary>
@@ -109,19 +86,5 @@ sealed unsafe class GpuMesh : IDisposable
                 Rlgl.SetVertexAttributeDivisor(FirstInstanceAttribute + i, 1);
             }
         }
-    }
-
-    readonly record struct PackedVertex(Vector3 Position, Vector3 Normal, uint Paint, uint Finish)
-    {
-        public PackedVertex(Vertex vertex)
-            : this(
-                vertex.Position,
-                vertex.Normal,
-                Pack(vertex.Paint.Color),
-                Pack(new Color(vertex.Paint.Dye, vertex.Paint.Gloss, vertex.Paint.Glow, (int)vertex.Joint / 255f))
-            ) { }
-
-        static uint Pack(Color c) =>
-            BitConverter.ToUInt32([Color.ToByte(c.R), Color.ToByte(c.G), Color.ToByte(c.B), Color.ToByte(c.A)]);
     }
 }

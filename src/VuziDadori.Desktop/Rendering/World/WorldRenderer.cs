@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 using VuziDadori.Platform.Graphics;
 using VuziDadori.Platform.Scenes;
@@ -9,11 +8,10 @@ namespace VuziDadori.Desktop.Rendering.World;
 /// <summary>Draws what cameras see, with one instanced call for each mesh in view.</summary>
 public sealed class WorldRenderer(bool hasHardware) : IDisposable
 {
-    static readonly TimeSpan PreparingPerFrame = TimeSpan.FromMilliseconds(12);
-
     readonly DrawList list = new() { CrowdLimit = hasHardware ? 4000 : 110 };
-    readonly Dictionary<Mesh, GpuMesh> meshes = [];
+    readonly MeshStore meshes = new();
     readonly Dictionary<Pass, ShaderProgram> programs = [];
+    Queue<Pass> unrehearsed = [];
     Vector2 window;
 
     /// <summary>Calls made for all cameras since the frame began.</summary>
@@ -25,17 +23,20 @@ public sealed class WorldRenderer(bool hasHardware) : IDisposable
     /// <summary>How many meshes are on the graphics card.</summary>
     public int LiveMeshes => meshes.Count;
 
-    /// <summary>Prepares a few of the meshes that are waiting, and serves the cameras that draw off screen.</summary>
+    /// <summary>Goes on with whatever is being prepared, and serves the cameras that draw off screen.</summary>
     public void BeginFrame(Runtime runtime)
     {
         (window, DrawCalls) = (runtime.Display.Size, 0);
         var scene = runtime.Game.System<RenderList>();
-        // Preparing waits for the second frame, so as not to hold up the first picture.
-        var budget = scene.IsWatched ? PreparingPerFrame : TimeSpan.Zero;
         scene.IsWatched = true;
-        long start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start) < budget && scene.TakeUnprepared() is { } mesh)
-            Uploaded(mesh);
+        if (scene.TakeUnprepared() is { } wanted)
+        {
+            meshes.Prepare(wanted);
+            unrehearsed = new(Enum.GetValues<Pass>().Except(programs.Keys));
+        }
+        meshes.UploadSomePrepared();
+        if (runtime.Find<Camera>() is { } main && unrehearsed.TryDequeue(out var pass))
+            Rehearse(pass, main);
 
         for (int i = 0; i < scene.Cameras.Count; i++)
             if (scene.Cameras[i] is { Target: { } target } camera)
@@ -63,8 +64,9 @@ public sealed class WorldRenderer(bool hasHardware) : IDisposable
 
     public void Dispose()
     {
-        foreach (var resource in meshes.Values.Concat<IDisposable>(programs.Values))
-            resource.Dispose();
+        meshes.Dispose();
+        foreach (var program in programs.Values)
+            program.Dispose();
     }
 
     static ShaderProgram ProgramOf(Pass pass) =>
@@ -85,6 +87,17 @@ public sealed class WorldRenderer(bool hasHardware) : IDisposable
         using var picture = new OffScreenPicture(target.Width, target.Height);
         Draw(camera, whole, whole, whole.Size, hasSky: true);
         return picture.ToPng();
+    }
+
+    // A driver finishes compiling a program only when it first draws with it, so this draws a speck of no size.
+    void Rehearse(Pass pass, Camera camera)
+    {
+        var whole = new Rect(Vector2.Zero, window);
+        GlState.Begin(whole, whole, window, backdrop: null);
+        GlState.Enter(pass);
+        Program(pass).Use(new Viewpoint(camera, window));
+        Draw(new Batch(DrawList.Quad, pass, rig: null) { Instances = { default } });
+        GlState.End(window);
     }
 
     void Draw(Camera camera, Rect box, Rect clip, Vector2 surface, bool hasSky, bool figuresOnly = false)
@@ -113,7 +126,7 @@ public sealed class WorldRenderer(bool hasHardware) : IDisposable
 
     void Draw(Batch batch)
     {
-        var mesh = Uploaded(batch.Mesh);
+        var mesh = meshes[batch.Mesh];
         var instances = CollectionsMarshal.AsSpan(batch.Instances);
         if (batch.Rig is { } rig)
             Program(batch.Pass).Set(rig);
@@ -129,6 +142,4 @@ public sealed class WorldRenderer(bool hasHardware) : IDisposable
 
     ShaderProgram Program(Pass pass) =>
         programs.TryGetValue(pass, out var known) ? known : programs[pass] = ProgramOf(pass);
-
-    GpuMesh Uploaded(Mesh mesh) => meshes.TryGetValue(mesh, out var known) ? known : meshes[mesh] = new GpuMesh(mesh);
 }

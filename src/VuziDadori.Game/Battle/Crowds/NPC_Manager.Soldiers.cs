@@ -25,6 +25,13 @@ public sealed partial class NPC_Manager
 
     public void SpawnStartBiggerSoldiers() => SpawnStartBigSoldiers();
 
+    /// <summary>Empties the pool, so that one great battle does not weigh on the rest of the run.</summary>
+    public void DisbandSpareSoldiers()
+    {
+        while (spareSoldiers.TryPop(out var spare))
+            spare.Node.Destroy();
+    }
+
     /// <summary>Swaps the pawns round the menu's leader for real soldiers.</summary>
     public void SpawnStartBigSoldiers()
     {

@@ -73,6 +73,7 @@ public abstract partial class CrowdSetup : ParentMono
     public void ClearPlayerSoldiers()
     {
         activePlayer!.ClearSoldiers();
+        NPC_Manager.Instance.DisbandSpareSoldiers();
         activePlayer.Node.Show();
     }
 

@@ -1,3 +1,4 @@
+using VuziDadori.Game.Content.Arenas;
 using VuziDadori.Game.Content.Models;
 using VuziDadori.Game.Online.Clock;
 
@@ -40,10 +41,16 @@ public sealed class LoadingScreenManager : ParentMono
         versionText.Text = Device.AppVersion;
     }
 
+    static IEnumerable<Mesh> MeshesToCome()
+    {
+        foreach (var mesh in AllModels.Meshes.Concat(Arenas.Tournament.Scenery.Meshes))
+            yield return mesh;
+    }
+
     IEnumerator<Wait> ColdStart()
     {
         ShowEmptyBar();
-        Stage.System<RenderList>().Prepare(AllModels.Meshes);
+        Stage.System<RenderList>().Prepare(MeshesToCome());
         yield return Wait.Until(() => Save.isInitializationDone == SaveLoadGameData.Ready);
 
         if (!Record.firstTimeInitializeGameDone)

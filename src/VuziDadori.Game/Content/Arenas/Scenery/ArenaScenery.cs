@@ -42,6 +42,9 @@ sealed class ArenaScenery
         shadows = new Mesh(DrawShadows);
     }
 
+    public IEnumerable<Mesh> Meshes =>
+        [.. chunks, shadows, Flame, .. from piece in pieces where piece.Model.IsTall select piece.Mesh];
+
     public Node Build()
     {
         var scenery = new Node("Scenery").With([.. chunks.Select(chunk => new Node().Showing(chunk))]);
