@@ -3,7 +3,6 @@ using VuziDadori.Driver;
 using VuziDadori.Game.Battle.Boosters;
 using VuziDadori.Game.Data;
 using VuziDadori.Game.Events.Tournament;
-using VuziDadori.Platform.Device;
 
 namespace VuziDadori.Bench.Window;
 
@@ -50,8 +49,8 @@ sealed class StallBench
         Time("menu", () => game.UntilMenu().Wait(1));
         foreach (string screen in Screens)
         {
-            Time(screen.ToLowerInvariant(), () => game.Tap(screen).Wait(1.2f));
-            game.Press(Key.Escape).Wait(0.5f);
+            Time(screen.ToLowerInvariant(), () => game.Tap(screen).Wait(0.5f).PastInterstitialsUntil(() => game.CanTap("Close")).Wait(1));
+            game.PastInterstitialsUntil(() => game.CanTap("Close")).Tap("Close").Wait(0.5f);
         }
     }
 
