@@ -40,13 +40,14 @@ static class LeakBench
     {
         game.Wait(RestSeconds);
         long resident = Environment.WorkingSet;
+        var (nodes, hooks, routines) = game.Runtime.Game.Census;
         return new
         {
             HeapMegabytes = Math.Round(GC.GetTotalMemory(forceFullCollection: true) / (double)(1 << 20), 2),
             ResidentMegabytes = resident >> 20,
-            game.Runtime.Game.Census.Nodes,
-            game.Runtime.Game.Census.Hooks,
-            game.Runtime.Game.Census.Routines,
+            Nodes = nodes,
+            Hooks = hooks,
+            Routines = routines,
             Textures = game.Renderer.LiveTextures,
             Meshes = game.Renderer.World.LiveMeshes,
         };

@@ -49,7 +49,10 @@ sealed class StallBench
         Time("menu", () => game.UntilMenu().Wait(1));
         foreach (string screen in Screens)
         {
-            Time(screen.ToLowerInvariant(), () => game.Tap(screen).Wait(0.5f).PastInterstitialsUntil(() => game.CanTap("Close")).Wait(1));
+            Time(
+                screen.ToLowerInvariant(),
+                () => game.Tap(screen).Wait(0.5f).PastInterstitialsUntil(() => game.CanTap("Close")).Wait(1)
+            );
             game.PastInterstitialsUntil(() => game.CanTap("Close")).Tap("Close").Wait(0.5f);
         }
     }

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using VuziDadori.Desktop.Windowing;
 using VuziDadori.Platform.Graphics;
 
 namespace VuziDadori.Desktop.Rendering.World;
@@ -24,6 +25,9 @@ sealed class MeshStore : IDisposable
             {
                 foreach (var mesh in meshes.Distinct())
                     packed.Enqueue((mesh, new PackedMesh(mesh)));
+                // Building leaves more litter than play ever will, and neither heap would hand the room back unasked.
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                NativeHeap.Trim();
             },
             TaskCreationOptions.LongRunning
         );
