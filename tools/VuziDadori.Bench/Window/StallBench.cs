@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using VuziDadori.Bench.Battle;
 using VuziDadori.Driver;
 using VuziDadori.Game.Battle.Boosters;
@@ -24,7 +25,6 @@ sealed class StallBench
 
     readonly RealGame game;
     readonly Dictionary<string, object> moments = [];
-    long peakResident;
 
     StallBench(RealGame game) => this.game = game;
 
@@ -38,7 +38,7 @@ sealed class StallBench
             bench.PlayMatch();
             bench.EnterTournament();
             result["milliseconds"] = bench.moments;
-            result["peakResidentMegabytes"] = bench.peakResident >> 20;
+            result["peakResidentMegabytes"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
         });
         return result;
     }
@@ -98,6 +98,5 @@ sealed class StallBench
         play();
         game.FrameRan -= frames.Add;
         moments[moment] = new { Median = frames.Median(), Longest = Math.Round(frames.Max(), 1) };
-        peakResident = Math.Max(peakResident, Environment.WorkingSet);
     }
 }
