@@ -46,10 +46,10 @@ static class DesktopApp
             curtain.Draw();
             log.Info($"The first frame was drawn after {SinceLaunch().TotalMilliseconds:0} ms.");
 
+            using var warmUp = new WarmUp(drawings, log);
             var runtime = curtain.ShowUntil(InBackground(() => game.Load(curtain.CatchUp)));
             reading.Wait();
             WindowIcon.Show(WindowIcon.Draw(drawings[(VectorSprite)Icons.AppIcon]));
-            using var warmUp = new WarmUp(drawings, log);
             var loop = new FrameLoop(window, renderer, game.Jolt, runtime);
             if (script is not null)
                 script(loop);

@@ -31,10 +31,10 @@ sealed class WarmUp : IDisposable
         {
             try
             {
-                drawings.Read(Icons.All.TakeWhile(_ => !isCancelled));
-                _ = Arenas.Tournament.Navigation;
                 foreach (var method in OwnMethods().TakeWhile(_ => !isCancelled))
                     RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                drawings.Read(Icons.All.TakeWhile(_ => !isCancelled));
+                _ = Arenas.Tournament.Navigation;
             }
             catch (Exception failure)
             {

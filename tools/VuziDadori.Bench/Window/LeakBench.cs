@@ -20,7 +20,7 @@ static class LeakBench
             game.UntilMenu();
             for (int played = 1; played <= matches; played++)
             {
-                game.InHaste(() => game.PlayMatch());
+                game.InHaste(() => game.PlayMatch().PastReveals());
                 if (played == SettledAfter || played == matches)
                     result[$"afterMatch{played}"] = TakeStock(game);
             }
@@ -28,7 +28,7 @@ static class LeakBench
             {
                 game.EnterTournament().UntilTournamentMatch(minutes: 1).InHaste(() => game.PlayToEnd());
                 game.PastInterstitialsUntil(() => game.CanTap("Continue"), within: 30);
-                game.Tap("Continue").Tap("Back").UntilMenu().Press(Key.Escape);
+                game.Tap("Continue").Tap("Back").UntilMenu().PastReveals().Press(Key.Escape);
                 if (played is 1 or Tournaments)
                     result[$"afterTournament{played}"] = TakeStock(game);
             }

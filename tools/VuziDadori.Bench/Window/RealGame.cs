@@ -42,7 +42,7 @@ sealed class RealGame : GameDriver
     public static void Play(Action<RealGame> script)
     {
         using var earlier = new TestGame { Settings = SettingsFile.Load() };
-        // At this rank every rival look is open, and no rank-up comes between two matches.
+        // At this rank every rival look is open.
         earlier.WithProfile(record => record.rankCount = 30);
         var options = Options.Parse(["--data-dir", earlier.Device.DataDirectory, "--seed", "1"]);
         DesktopApp.Run(options, loop => script(new RealGame(loop)));
@@ -78,6 +78,14 @@ sealed class RealGame : GameDriver
         if (Hub.notificationEventsPanel.Active)
             Hub.Notification_EventPanelClose();
         return this.Until(() => !Hub.notificationEventsPanel.Active);
+    }
+
+    /// <summary>Taps through whatever a match has brought to be revealed, such as a new rank.</summary>
+    public RealGame PastReveals()
+    {
+        while (this.Wait(1).Hub.unveilScreen.Active)
+            this.Tap("Tap To Continue");
+        return this;
     }
 
     public RealGame EnterTournament() => this.OpenEvents().Battle(TournamentScene.Name);

@@ -86,7 +86,7 @@ sealed class StallBench
 
     void EnterTournament()
     {
-        game.EnterTournament();
+        game.PastReveals().EnterTournament();
         Time("tournamentLoad", () => game.Until(() => game.Runtime.Find<CB_InGameManager>() is not null).Step());
         Time("tournamentStart", () => game.UntilTournamentMatch().BotPlays(1));
     }
