@@ -26,7 +26,6 @@ public static class LoadingView
                     new Image(Icons.Logo).Size(616, 330).Animated(Motions.Bob)
                 )
                 .At(Anchor.Centre, y: -90)
-                .Animated(Motions.Appear)
                 .As(out var logo),
             Column(
                     0,
