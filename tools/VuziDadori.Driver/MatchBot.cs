@@ -59,7 +59,7 @@ public static class MatchBot
             .FirstOrDefault(place => ground.IsClear(here, place)) - here;
 
     /// <summary>Roughly how far a crowd reaches from its leader.</summary>
-    static float Spread(Leader leader) => 1.2f * MathF.Sqrt(leader.populationCount);
+    static float Spread(Leader leader) => 1.7f * MathF.Sqrt(leader.populationCount);
 
     static Vector2 Ground(Node node) => new(node.Position.X, node.Position.Z);
 }

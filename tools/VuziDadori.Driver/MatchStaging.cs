@@ -7,7 +7,7 @@ namespace VuziDadori.Driver;
 public static class MatchStaging
 {
     const float GoldenAngle = 2.39996f,
-        Spacing = 1.25f;
+        Spacing = 1.7f;
 
     /// <summary>Adds or takes soldiers one at a time, with the count, until the crowd has the size.</summary>
     public static T WithCrowd<T>(this T leader, int size)

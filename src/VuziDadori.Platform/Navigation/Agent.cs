@@ -16,7 +16,7 @@ public sealed partial class Agent : Behaviour, IRosterMember
     /// <summary>Units a second. At 0 the agent stands, but still makes room for its crowd.</summary>
     public float Speed { get; set; } = 5;
 
-    /// <summary>The room that it would like. Crowds pack closer: see <see cref="AgentSystem.Packing"/>.</summary>
+    /// <summary>The room that it would like. Strangers come closer: see <see cref="AgentSystem.StrangerRoom"/>.</summary>
     public float Radius { get; set; } = 1.77f;
 
     /// <summary>The crowd that it belongs to, or 0 for none. A crowd's followers gather round their destination.</summary>

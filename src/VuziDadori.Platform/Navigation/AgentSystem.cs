@@ -5,8 +5,8 @@ namespace VuziDadori.Platform.Navigation;
 /// <summary>Moves all of a stage's agents, once a frame.</summary>
 public sealed class AgentSystem : StageSystem
 {
-    /// <summary>Agents stand apart by this share of the sum of their radii: a crowd stands shoulder to shoulder.</summary>
-    public const float Packing = 0.72f;
+    /// <summary>Comrades leave each other their whole room. Strangers leave only this share of it, so that they can touch.</summary>
+    public const float StrangerRoom = 0.68f;
 
     /// <summary>A longer frame is divided, or pushes would overshoot and crowds would shiver on a slow machine.</summary>
     const float LongestStep = 1 / 45f;

@@ -21,7 +21,7 @@ sealed class CrowdGrid
         {
             var agent = agents[i];
             gathering |= agent.IsMakingHeadway ? 1UL << agent.Group : 0;
-            discs[i] = new Disc(agent.Position + Offset((uint)i), agent.Radius * AgentSystem.Packing, agent.Group);
+            discs[i] = new Disc(agent.Position + Offset((uint)i), agent.Radius, agent.Group);
         }
         grid.Sort();
     }
@@ -44,10 +44,12 @@ sealed class CrowdGrid
         {
             var others = grid.Load(slot, end, self);
             var distance = Vector256.Sqrt(others.DistanceSquared);
-            var touching = others.Overlaps & Vector256.GreaterThan(distance, Vector256<float>.Zero);
-            var depth = (others.Reach / distance - Vector256<float>.One) & touching;
-            var (pushX, pushY) = (others.AwayX * depth, others.AwayY * depth);
             var comrade = others.InSameGroup;
+            var room = Vector256.ConditionalSelect(comrade, others.Reach, others.Reach * AgentSystem.StrangerRoom);
+            var touching =
+                others.Overlaps & Vector256.LessThan(distance, room) & Vector256.GreaterThan(distance, default);
+            var depth = (room / distance - Vector256<float>.One) & touching;
+            var (pushX, pushY) = (others.AwayX * depth, others.AwayY * depth);
             comradesX += pushX & comrade;
             comradesY += pushY & comrade;
             strangersX += Vector256.AndNot(pushX, comrade);

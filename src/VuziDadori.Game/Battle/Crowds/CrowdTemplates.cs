@@ -11,8 +11,11 @@ public static class CrowdTemplates
     const float PlayerSpeed = 10.5f,
         RivalPauseSeconds = 2.5f;
 
-    // Contacts must reach further than agents keep apart, or crowds would never touch.
-    const float LeaderReach = 1.8f,
+    /// <summary>A clearing in which a leader can be seen from head to foot, however large its crowd.</summary>
+    const float LeaderRoom = 3.1f;
+
+    // Contacts must reach further than strangers keep apart, or crowds would never touch.
+    const float LeaderReach = 2.2f,
         SoldierReach = 1.4f,
         NeutralReach = 0.9f,
         NeutralRoom = 1.2f;
@@ -34,7 +37,7 @@ public static class CrowdTemplates
     {
         var node = Figures.Leader(look).With(PawnPlacesHolder().As(out var places));
         node.Tag = Tags.Player;
-        node.Add(new Agent { IsLeader = true, Enabled = false });
+        node.Add(new Agent { IsLeader = true, Radius = LeaderRoom, Enabled = false });
         node.Add(new Walker { Enabled = false });
         node.Add(LeaderContact(BodyLayers.Pickups));
         return new PlayerBody(node, look, places, PlayerSpeed);
@@ -56,7 +59,7 @@ public static class CrowdTemplates
             {
                 figure = node.Get<FigureRenderer>(),
                 animator = node.Get<Animator>(),
-                agent = node.Add(new Agent { IsLeader = true, Speed = PlayerSpeed }),
+                agent = node.Add(new Agent { IsLeader = true, Radius = LeaderRoom, Speed = PlayerSpeed }),
                 capsuleCollider = node.Add(LeaderContact()),
                 brain = sight.Add(new AIPlayerBrain { sphereCollider = sight.Add(sphere) }),
                 pawnPrefab = () => Soldier(look),
