@@ -5,12 +5,18 @@ namespace VuziDadori.Desktop.Rendering.World;
 /// <summary>The steps of a picture, in the order in which they are drawn. Each has a program of its own.</summary>
 enum Pass
 {
-    CloseFigures,
-    Figures,
     Polished,
     Lit,
     Unlit,
     Sky,
+
+    /// <summary>Decals that lie flat, and so can hide no figure.</summary>
+    GroundDecals,
+    FigureShadows,
+
+    /// <summary>They follow the whole of the ground, which can be filled in while they are still being bent.</summary>
+    Figures,
+    CloseFigures,
     Decals,
     GroundMarks,
     Particles,

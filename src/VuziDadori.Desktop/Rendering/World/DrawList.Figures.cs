@@ -4,10 +4,9 @@ namespace VuziDadori.Desktop.Rendering.World;
 
 sealed partial class DrawList
 {
-    const float ShadowOpacity = 0.42f;
     const float MarkHeight = 0.12f;
 
-    static readonly Color ShadowColor = Color.Hex("#2A2050");
+    static readonly Color ShadowColor = Color.Hex("#2A2050").WithAlpha(0.42f);
     static readonly Color RingColor = Color.Hex("#FFE45C");
 
     readonly List<FigureRenderer> figures = [];
@@ -61,7 +60,7 @@ sealed partial class DrawList
         Add(figure.Model[detail], pass, new Instance(world, figure.Color, pose), rig: figure.Model.Rig);
 
         var shadow = feet - (Sky.ToSun with { Y = 0 }) * size * 0.45f;
-        AddMark(ParticleShape.Glow, shadow, size * (1.7f - 0.3f * pose.Hop), ShadowColor.WithAlpha(ShadowOpacity));
+        AddMark(default, shadow, size * (1.4f - 0.25f * pose.Hop), ShadowColor, Pass.FigureShadows);
         if (!figure.HasRing)
             return;
         AddMark(ParticleShape.Ring, feet, height * 0.56f, figure.Color.Darker(0.45f), Pass.Rings);

@@ -48,7 +48,7 @@ sealed partial class DrawList
         {
             Surface.Polished => Pass.Polished,
             Surface.Unlit => Pass.Unlit,
-            Surface.Decal => Pass.Decals,
+            Surface.Decal => mesh.Max.Y == mesh.Min.Y ? Pass.GroundDecals : Pass.Decals,
             Surface.SeeThrough => Pass.SeeThrough,
             _ => Pass.Lit,
         };

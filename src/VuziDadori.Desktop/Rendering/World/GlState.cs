@@ -30,7 +30,8 @@ static class GlState
 
     public static void Enter(Pass pass)
     {
-        if (pass > Pass.Sky)
+        bool isSolid = pass is < Pass.Sky or Pass.Figures or Pass.CloseFigures or Pass.RingedFigures;
+        if (!isSolid && pass != Pass.Sky)
             Rlgl.EnableColorBlend();
         else
             Rlgl.DisableColorBlend();
@@ -40,7 +41,7 @@ static class GlState
         else
             Rlgl.EnableDepthTest();
 
-        if (pass is < Pass.Sky or Pass.RingedFigures or Pass.SeeThrough)
+        if (isSolid || pass == Pass.SeeThrough)
         {
             Rlgl.EnableDepthMask();
             Rlgl.EnableBackfaceCulling();

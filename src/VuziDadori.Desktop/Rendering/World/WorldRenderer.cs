@@ -75,7 +75,8 @@ public sealed class WorldRenderer(bool hasHardware) : IDisposable
             Pass.CloseFigures or Pass.RingedFigures => new("mesh.vert", "mesh.frag", "FIGURE", "POLISHED"),
             Pass.Figures => new("mesh.vert", "mesh.frag", "FIGURE"),
             Pass.Polished => new("mesh.vert", "mesh.frag", "POLISHED"),
-            Pass.Unlit or Pass.Decals => new("mesh.vert", "mesh.frag", "UNLIT"),
+            Pass.Unlit or Pass.GroundDecals or Pass.Decals => new("mesh.vert", "mesh.frag", "UNLIT"),
+            Pass.FigureShadows => new("mesh.vert", "shadow.frag", "SPRITE"),
             Pass.GroundMarks or Pass.Rings or Pass.Particles => new("mesh.vert", "sprite.frag", "SPRITE"),
             Pass.Sky => new("sky.vert", "sky.frag"),
             _ => new("mesh.vert", "mesh.frag"),
@@ -115,6 +116,8 @@ public sealed class WorldRenderer(bool hasHardware) : IDisposable
                 continue;
             if (batch.Pass != current)
             {
+                if (!hasHardware && current < Pass.Figures && batch.Pass >= Pass.Figures)
+                    SoftwareDriver.StartFilling();
                 current = batch.Pass;
                 GlState.Enter(batch.Pass);
                 Program(batch.Pass).Use(view);

@@ -1,6 +1,6 @@
 in vec4 colour;
-in float haze;
 #ifdef POLISHED
+in float haze;
 in vec3 pixelNormal;
 in vec3 pixelToEye;
 in vec3 pixelFinish;
@@ -10,9 +10,10 @@ out vec4 result;
 
 void main()
 {
-    vec3 lit = colour.rgb;
 #ifdef POLISHED
-    lit = polished(lit, normalize(pixelNormal), normalize(pixelToEye), pixelFinish);
+    vec3 lit = polished(colour.rgb, normalize(pixelNormal), normalize(pixelToEye), pixelFinish);
+    result = vec4(mix(lit, horizon, haze), colour.a);
+#else
+    result = colour;
 #endif
-    result = vec4(mix(lit, horizon, clamp(haze, 0.0, 1.0)), colour.a);
 }

@@ -13,8 +13,8 @@ layout(location = 9) in vec4 arms; // swing and lift, left then right
 layout(location = 10) in vec4 extra; // grip, blink, sprite's shape
 
 out vec4 colour;
-out float haze;
 #ifdef POLISHED
+out float haze;
 out vec3 pixelNormal;
 out vec3 pixelToEye;
 out vec3 pixelFinish;
@@ -80,7 +80,7 @@ void main()
     mat3x4 toWorld = mat3x4(worldX, worldY, worldZ);
     p = vec4(p, 1.0) * toWorld;
     gl_Position = viewProjection * vec4(p, 1.0);
-    haze = gl_Position.w * hazeRamp.x + hazeRamp.y;
+    float distant = clamp(gl_Position.w * hazeRamp.x + hazeRamp.y, 0.0, 1.0);
 
 #if defined(SPRITE)
     spot = position.xy;
@@ -89,9 +89,14 @@ void main()
     pixelNormal = vec4(n, 0.0) * toWorld;
     pixelToEye = eye - p;
     pixelFinish = finish.xyz;
-#elif defined(FIGURE)
+    haze = distant;
+#else
+#if defined(FIGURE)
     colour.rgb = polished(colour.rgb, normalize(vec4(n, 0.0) * toWorld), normalize(eye - p), finish.xyz);
 #elif !defined(UNLIT)
     colour.rgb = matt(colour.rgb, normalize(vec4(n, 0.0) * toWorld), finish.z);
+#endif
+    // The colour is finished here, since a software driver pays dearly for every step in a pixel.
+    colour.rgb = mix(colour.rgb, horizon, distant);
 #endif
 }
