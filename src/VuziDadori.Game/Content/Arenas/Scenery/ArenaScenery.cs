@@ -8,9 +8,6 @@ sealed class ArenaScenery
 {
     const float ShadowHeight = 0.06f;
 
-    // The merged scenery is cut along these lines, in x and in z, into chunks that a camera can skip.
-    static readonly float[] Cuts = [-150, -75, 0, 75, 150];
-
     // How far a shadow falls for each unit of height: short, so that it leaves the lanes bright.
     static readonly Vector2 ShadowSlant = Sky.ToSun.OnGround() * -0.6f;
 
@@ -32,13 +29,7 @@ sealed class ArenaScenery
             let model = PieceModel.Of(turn.Item)
             select (turn.Item, model, model.Meshes[turn.Index % model.Meshes.Length]),
         ];
-        var merged = new Mesh(DrawMerged);
-        chunks =
-        [
-            .. Enumerable
-                .Range(0, (Cuts.Length + 1) * (Cuts.Length + 1))
-                .Select(chunk => new Mesh(pen => CopyChunk(pen, merged, chunk))),
-        ];
+        chunks = Chunks.Of(new Mesh(DrawMerged));
         shadows = new Mesh(DrawShadows);
     }
 
@@ -70,22 +61,6 @@ sealed class ArenaScenery
                 node.Add(bulk.ToSolid());
         }
         return scenery;
-    }
-
-    static void CopyChunk(MeshBuilder pen, Mesh merged, int chunk)
-    {
-        var vertices = merged.Vertices;
-        var indices = merged.Indices;
-        for (int i = 0; i < indices.Length; i += 3)
-        {
-            var middle =
-                (vertices[indices[i]].Position + vertices[indices[i + 1]].Position + vertices[indices[i + 2]].Position)
-                / 3;
-            if (Band(middle.X) * (Cuts.Length + 1) + Band(middle.Z) == chunk)
-                pen.Triangle(vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
-        }
-
-        static int Band(float coordinate) => Array.BinarySearch(Cuts, coordinate) is var at && at < 0 ? ~at : at;
     }
 
     void DrawMerged(MeshBuilder pen)

@@ -6,6 +6,7 @@ namespace VuziDadori.Game.Content.Arenas.Scenery;
 static class Palisade
 {
     const float GateWidth = 17;
+    const float RailLength = 15;
 
     // The side nearest the camera is low, or it would hide whoever ran along it.
     public static void Draw(MeshBuilder pen, float length, bool isNear, RandomStream random)
@@ -25,8 +26,11 @@ static class Palisade
                     Color.Lerp(Timber, CutTimber, random.Range(0, 0.45f))
                 );
         }
-        pen.Sides(4)
-            .Rod(new(-length / 2, height * 0.55f, -1.1f), new(length / 2, height * 0.55f, -1.1f), 0.32f, DarkTimber);
+        // The rail is laid in lengths, or every chunk that held a part of it would be as wide as the village.
+        int rails = (int)(length / RailLength) + 1;
+        pen.At(-length / 2, height * 0.55f, -1.1f)
+            .Sides(4)
+            .Tube(DarkTimber, [.. Enumerable.Range(0, rails + 1).Select(i => (Vector3.UnitX * length * i / rails, 0.32f))]);
         for (float x = 8 - length / 2; x < length / 2 - 5; x += random.Range(11, 22f))
             if (!hasGate || Math.Abs(x) > GateWidth * 0.7f)
                 Plants.Bush(
