@@ -47,7 +47,7 @@ public sealed partial class Agent
 
     internal bool IsMakingHeadway { get; private set; }
 
-    bool IsFollower => Group != 0 && !IsLeader;
+    internal bool IsFollower => Group != 0 && !IsLeader;
 
     internal void BeginFrame(NavigationMesh mesh, float seconds, bool isReviewDue)
     {

@@ -6,7 +6,7 @@ namespace VuziDadori.Platform.Navigation;
 public sealed class AgentSystem : StageSystem
 {
     /// <summary>Comrades leave each other their whole room. Strangers leave only this share of it, so that they can touch.</summary>
-    public const float StrangerRoom = 0.68f;
+    public const float StrangerRoom = 0.62f;
 
     /// <summary>A longer frame is divided, or pushes would overshoot and crowds would shiver on a slow machine.</summary>
     const float LongestStep = 1 / 45f;

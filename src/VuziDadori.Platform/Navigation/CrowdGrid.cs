@@ -6,7 +6,10 @@ namespace VuziDadori.Platform.Navigation;
 sealed class CrowdGrid
 {
     /// <summary>Less than anyone can see, but enough to tell apart agents that were placed on one spot.</summary>
-    const float Scatter = 0.02f;
+    const float Scatter = 0.01f;
+
+    /// <summary>Followers want this much more or less room than each other. Equal discs would pack into ranks and files.</summary>
+    const float Unevenness = 0.2f;
 
     readonly DiscGrid grid = new();
 
@@ -21,7 +24,9 @@ sealed class CrowdGrid
         {
             var agent = agents[i];
             gathering |= agent.IsMakingHeadway ? 1UL << agent.Group : 0;
-            discs[i] = new Disc(agent.Position + Offset((uint)i), agent.Radius, agent.Group);
+            var whim = Whim((uint)i);
+            float room = agent.IsFollower ? agent.Radius * (1 + whim.X * Unevenness) : agent.Radius;
+            discs[i] = new Disc(agent.Position + whim * Scatter, room, agent.Group);
         }
         grid.Sort();
     }
@@ -67,9 +72,9 @@ sealed class CrowdGrid
         );
     }
 
-    // Multiples of these two fractions of 2^32 cover a square evenly and never repeat.
-    static Vector2 Offset(uint agent) =>
-        new Vector2((int)(agent * 0xC13F_A9A9), (int)(agent * 0x91E1_0DA5)) * (Scatter / uint.MaxValue);
+    // Multiples of these two fractions of 2^32 cover the square from -1 to 1 evenly and never repeat.
+    static Vector2 Whim(uint agent) =>
+        new Vector2((int)(agent * 0xC13F_A9A9), (int)(agent * 0x91E1_0DA5)) * (1f / int.MaxValue);
 }
 
 /// <summary>The overlaps on one agent as pushes, and how deeply the comrades ahead of it stand in its way.</summary>

@@ -12,10 +12,10 @@ public static class CrowdTemplates
         RivalPauseSeconds = 2.5f;
 
     /// <summary>A clearing in which a leader can be seen from head to foot, however large its crowd.</summary>
-    const float LeaderRoom = 3.1f;
+    const float LeaderRoom = 3.8f;
 
     // Contacts must reach further than strangers keep apart, or crowds would never touch.
-    const float LeaderReach = 2.2f,
+    const float LeaderReach = 2.4f,
         SoldierReach = 1.4f,
         NeutralReach = 0.9f,
         NeutralRoom = 1.2f;
