@@ -9,8 +9,8 @@ public sealed partial class Agent
     /// <summary>A follower stops pressing forward once those ahead overlap it by this much.</summary>
     const float FullBlock = 0.8f;
 
-    /// <summary>Followers copy this share of their goal's motion, which keeps a running crowd round and not a file.</summary>
-    const float Escort = 0.9f;
+    /// <summary>Followers copy this share of their goal's motion. Less strings a crowd out; more closes it round its leader.</summary>
+    const float Escort = 0.5f;
 
     /// <summary>The least share of its speed that a follower keeps in the crush at a corner.</summary>
     const float CornerPace = 0.6f;

@@ -21,7 +21,7 @@ enum Pass
     GroundMarks,
     Particles,
 
-    /// <summary>Drawn over everything so far, so that a ringed figure can be found in the thick of a crowd.</summary>
+    /// <summary>Drawn faintly over everything so far, so that a ringed figure can be found in the thick of a crowd.</summary>
     Rings,
 
     /// <summary>They come after their rings, in order to stand on them.</summary>

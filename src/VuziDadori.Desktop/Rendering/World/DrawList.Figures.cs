@@ -5,6 +5,7 @@ namespace VuziDadori.Desktop.Rendering.World;
 sealed partial class DrawList
 {
     const float MarkHeight = 0.12f;
+    const float HiddenRingOpacity = 0.45f;
 
     static readonly Color ShadowColor = Color.Hex("#2A2050").WithAlpha(0.42f);
     static readonly Color RingColor = Color.Hex("#FFE45C");
@@ -63,8 +64,9 @@ sealed partial class DrawList
         AddMark(default, shadow, size * (1.4f - 0.25f * pose.Hop), ShadowColor, Pass.FigureShadows);
         if (!figure.HasRing)
             return;
-        AddMark(ParticleShape.Ring, feet, height * 0.56f, figure.Color.Darker(0.45f), Pass.Rings);
-        AddMark(ParticleShape.Ring, feet, height * 0.52f, RingColor, Pass.Rings);
+        AddMark(ParticleShape.Ring, feet, height * 0.56f, figure.Color.Darker(0.45f));
+        AddMark(ParticleShape.Ring, feet, height * 0.52f, RingColor);
+        AddMark(ParticleShape.Ring, feet, height * 0.52f, RingColor.WithAlpha(HiddenRingOpacity), Pass.Rings);
     }
 
     void AddMark(ParticleShape shape, Vector3 centre, float radius, Color color, Pass pass = Pass.GroundMarks)

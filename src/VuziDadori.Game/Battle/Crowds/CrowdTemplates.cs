@@ -21,7 +21,7 @@ public static class CrowdTemplates
         NeutralRoom = 1.2f;
 
     /// <summary>World units to one of a rival's sight radius: enough to see past its own crowd.</summary>
-    const float SightScale = 2.2f;
+    const float SightScale = 2.5f;
 
     /// <summary>Where pawns stand: left and right in turn, fanning out behind the leader so that all can be seen.</summary>
     static readonly Vector2[] PawnPlaces = [new(4.2f, -1), new(7.4f, -3), new(2.8f, -5), new(6.6f, -7), new(10.6f, -6)];

@@ -4,7 +4,7 @@ namespace VuziDadori.Game.Content.Arenas.Scenery;
 static class Chunks
 {
     // The same lines in x and in z. They follow the terrain's cells, and thin out where only the menu camera looks.
-    static readonly float[] Cuts = [-220, -154, -110, -66, -22, 22, 66, 110, 154, 220];
+    static readonly float[] Cuts = [-242, -176, -132, -88, -44, 0, 44, 88, 132, 176, 242];
 
     public static Mesh[] Of(Mesh whole)
     {

@@ -5,11 +5,12 @@ namespace VuziDadori.Game.Content.Arenas.Scenery;
 /// <summary>A court of inlaid stone inside full stands, in dry country at the golden hour.</summary>
 sealed class TournamentLandscape : Landscape
 {
-    const int Spokes = 48;
+    const int Spokes = 72;
 
     static readonly Color Clay = Color.Hex("#CF936C");
     static readonly Color Verdigris = Color.Hex("#7DB0A2");
     static readonly Color Pale = Color.Hex("#EACB9F");
+    static readonly Color Lawn = Color.Hex("#A3B866");
     static readonly Color Scrub = Color.Hex("#C2B162");
 
     // From the fountain outwards. A ring is either tiles of its two stones, or teeth of one set into the other.
@@ -36,7 +37,17 @@ sealed class TournamentLandscape : Landscape
         (97, Pale, Sandstone, false),
         (98.2f, Clay, Clay, false),
         (105, Pale, Verdigris, true),
-        (114, Verdigris, Verdigris, false),
+        (106.5f, Verdigris, Verdigris, false),
+        (114, Pale, Sandstone, false),
+        (122, Sandstone, Pale, false),
+        (123.5f, Clay, Clay, false),
+        (130, Pale, Lawn, true),
+        (140, Lawn, Lawn.Lighter(0.1f), false),
+        (150, Lawn.Lighter(0.1f), Lawn, false),
+        (160, Lawn, Lawn.Lighter(0.1f), false),
+        (161.5f, Clay, Clay, false),
+        (169, Pale, Sandstone, false),
+        (180, Verdigris, Verdigris, false),
     ];
 
     internal override Color Shade { get; } = Color.Hex("#4A24454F");
@@ -66,15 +77,15 @@ sealed class TournamentLandscape : Landscape
                 Vector2.Distance(from, to),
                 (from + to).Length() / 2,
                 i % 2 == 0 ? Teal : Coral,
-                isNear: from.Y + to.Y < -120,
+                isNear: from.Y + to.Y < -190,
                 random
             );
 
         Camp(pen, random);
-        Land.Draw(pen, CountryReach, CountryCell, at => at.Y > -200 && at.Length() > 98);
-        foreach (var at in Scatter(random, 290, 16))
+        Land.Draw(pen, CountryReach, CountryCell, at => at.Y > SouthernEdge && at.Length() > 164);
+        foreach (var at in Scatter(random, 330, 16))
         {
-            if (at.Length() < 150 || at.Y is < -140 or > 240 || Level(at) < 0 || Motifs.Patches(at, 50) < 0)
+            if (at.Length() < 216 || at.Y is < -210 or > 300 || Level(at) < 0 || Motifs.Patches(at, 50) < 0)
                 continue;
             int luck = random.Range(0, 6);
             if (luck == 0)
@@ -90,12 +101,12 @@ sealed class TournamentLandscape : Landscape
         Skyline(pen, random, Color.Hex("#B5668A"), Color.Hex("#F7A07E"), Color.Hex("#FFF0DC"));
     }
 
-    static float Level(Vector2 at) => Math.Min(Lake(at, new(130, 175), 55), Lake(at, new(-205, 50), 45));
+    static float Level(Vector2 at) => Math.Min(Lake(at, new(165, 225), 55), Lake(at, new(-268, 65), 45));
 
     // The visitors' tents stand in a ring outside the walls.
     void Camp(MeshBuilder pen, RandomStream random)
     {
-        foreach (var (i, at) in Convex.Circle(Vector2.Zero, 139, 26).Index())
+        foreach (var (i, at) in Convex.Circle(Vector2.Zero, 205, 38).Index())
         {
             var dye = i % 2 == 0 ? Teal : Terracotta;
             Planted(pen, at, 7, random)
@@ -111,7 +122,7 @@ sealed class TournamentLandscape : Landscape
         foreach (var (outer, a, b, hasTeeth) in Rings)
         {
             // Near the middle a stone spans several spokes, to stay about as wide as it is long.
-            int span = outer < 44 ? 2 : 1;
+            int span = outer < 44 ? 3 : outer < 100 ? 2 : 1;
             float wear = 0;
             for (int spoke = 0; spoke < Spokes; spoke++)
             {

@@ -5,7 +5,7 @@ namespace VuziDadori.Game.Content.Arenas.Scenery;
 /// <summary>Sandy roads through a meadow, a palisade, and forest, lakes and snowy peaks beyond it.</summary>
 sealed class VillageLandscape : Landscape
 {
-    const float MeadowReach = 7 * CountryCell;
+    const float MeadowReach = 8 * CountryCell;
 
     static readonly Color SunnyGrass = Color.Hex("#ABD977");
     static readonly Color LushGrass = Color.Hex("#74BC55");
@@ -39,7 +39,7 @@ sealed class VillageLandscape : Landscape
                         Color.Lerp(
                             Color.Lerp(Grass, SunnyGrass, 0.5f + 0.5f * Motifs.Patches(at, 19)),
                             LushGrass,
-                            Motifs.Ramp(at.Length(), 140, 190) * (0.8f + 0.2f * Motifs.Patches(at, 50))
+                            Motifs.Ramp(at.Length(), 160, 210) * (0.8f + 0.2f * Motifs.Patches(at, 50))
                         )
                 ),
             ],
@@ -53,12 +53,12 @@ sealed class VillageLandscape : Landscape
             pen,
             CountryReach,
             CountryCell,
-            at => at.Y > -200 && Math.Max(Math.Abs(at.X), Math.Abs(at.Y)) > MeadowReach
+            at => at.Y > SouthernEdge && Math.Max(Math.Abs(at.X), Math.Abs(at.Y)) > MeadowReach
         );
         Pave(pen, random);
         foreach (var plot in plan.Plots)
             Garden(pen, plot, random);
-        foreach (var at in Scatter(random, 140, 9.5f))
+        foreach (var at in Scatter(random, 160, 9.5f))
             if (plan.Clearance(at) > 0.5f && plan.LeaderSpawns.All(spawn => Vector2.Distance(spawn, at) > 8))
                 Strew(pen, at, hasFlowers: random.Range(0, 10) < 4, random);
         foreach (var at in plan.LeaderSpawns.SelectMany(spawn => Foreground.Select(offset => spawn + offset)))
@@ -70,22 +70,22 @@ sealed class VillageLandscape : Landscape
                 isNear: from.Y + to.Y < -150,
                 random
             );
-        foreach (var at in Scatter(random, 300, 14))
+        foreach (var at in Scatter(random, 320, 14))
             Forest(pen, at, plan.Floor.DistanceTo(at), random);
         Skyline(pen, random, Color.Hex("#6F8FC9"), Color.White, Color.White);
     }
 
     static float Level(Vector2 at) =>
-        Math.Min(Math.Max(Roads(at), Shore + 2), Math.Min(Lake(at, new(-78, 208), 44), Lake(at, new(222, 62), 50)));
+        Math.Min(Math.Max(Roads(at), Shore + 2), Math.Min(Lake(at, new(-78, 228), 44), Lake(at, new(242, 62), 50)));
 
     // The distance from the sand: a square, four roads out of it, two ring roads, and a dancing ground round each totem.
     static float Roads(Vector2 at)
     {
         var folded = Vector2.Abs(at);
-        float ring = Math.Min(Ring(straight: 30, bend: 21.5f), Ring(straight: 62, bend: 31));
+        float ring = Math.Min(Ring(straight: 30, bend: 21.5f), Ring(straight: 66, bend: 34));
         float corner = Vector2.Distance(new(folded.X, Math.Abs(at.Y - 3)), new(64.5f, 65)) - 15;
         float spur = Convex.DistanceToSegment(folded, new(46), new(60)) - 3.6f;
-        float road = Math.Min(folded.X, folded.Y) - 7 + Math.Max(at.Length() - 250, 0);
+        float road = Math.Min(folded.X, folded.Y) - 7 + Math.Max(at.Length() - 270, 0);
         return Blend(Blend(at.Length() - 26, road), Blend(Blend(ring, spur), corner));
 
         float Ring(float straight, float bend) =>
@@ -152,7 +152,7 @@ sealed class VillageLandscape : Landscape
     void Forest(MeshBuilder pen, Vector2 at, float distance, RandomStream random)
     {
         bool isCopse = Motifs.Patches(at, 55) > Motifs.Ramp(distance, 15, 70) * 1.45f - 1;
-        bool isSeen = at.Y > -180 && at.Y < 280 && Math.Abs(at.X) < 255 + 0.45f * at.Y;
+        bool isSeen = at.Y > -200 && at.Y < 300 && Math.Abs(at.X) < 285 + 0.45f * at.Y;
         if (distance < (at.Y < -100 ? 10 : 6) || Level(at) < 5 || !isCopse || !isSeen)
             return;
         if (random.Range(0, 14) == 0)
