@@ -2,6 +2,7 @@ using VuziDadori.Game.Battle.Crowds;
 using VuziDadori.Game.Battle.Match;
 using VuziDadori.Game.Battle.Setup;
 using VuziDadori.Game.Flow;
+using VuziDadori.Platform.Graphics;
 
 namespace VuziDadori.Driver;
 
@@ -21,6 +22,14 @@ public static class MatchPlay
 
         /// <summary>The player and then the rivals, dead or alive.</summary>
         public List<Leader> Leaders => [game.Player, .. game.Crowds.AIPlayers];
+
+        /// <summary>Whether the node is in the camera's picture, and clear of so large a share of it at each edge.</summary>
+        public bool IsInView(Node node, float margin = 0) =>
+            game.Instance<Camera>().WorldToScreen(node.Position) is { Z: > 0 } pixel
+            && Vector2.LessThanAll(
+                Vector2.Abs(pixel.AsVector2() / game.Runtime.Display.ViewSize - new Vector2(0.5f)),
+                new Vector2(0.5f - margin)
+            );
     }
 
     extension<T>(T game)

@@ -9,6 +9,9 @@ abstract class Chapter
     /// <summary>The pictures that it must take. Each becomes a file of that name.</summary>
     public abstract string[] Stops { get; }
 
+    /// <summary>What its game draws spawn points, rivals and prizes from.</summary>
+    public virtual int Seed => 1;
+
     public static List<Chapter> FindAll() =>
         [
             .. from type in typeof(Chapter).Assembly.GetTypes()

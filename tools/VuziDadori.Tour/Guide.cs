@@ -13,7 +13,7 @@ sealed class Guide(Studio studio)
     public bool Play(Chapter chapter)
     {
         var watch = Stopwatch.StartNew();
-        using var game = new TourGame(studio);
+        using var game = new TourGame(studio, chapter.Seed);
         try
         {
             Expect(chapter.Stops.Where(stop => !claimed.Add(stop)), "are declared twice");

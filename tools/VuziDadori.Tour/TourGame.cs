@@ -3,7 +3,7 @@ using VuziDadori.Platform;
 namespace VuziDadori.Tour;
 
 /// <summary>A test game that is drawn in the real window: at every stop, and now and then on the way.</summary>
-sealed class TourGame(Studio studio) : TestGame
+sealed class TourGame(Studio studio, int seed) : TestGame(seed)
 {
     const int FramesBetweenDraws = 90;
 

@@ -4,10 +4,10 @@ namespace VuziDadori.Platform.Navigation;
 public sealed partial class Agent
 {
     /// <summary>The speed at which each unit of overlap pushes an agent away.</summary>
-    const float Stiffness = 22;
+    const float Stiffness = 20;
 
     /// <summary>A follower stops pressing forward once those ahead overlap it by this much.</summary>
-    const float FullBlock = 0.8f;
+    const float FullBlock = 1;
 
     /// <summary>Followers copy this share of their goal's motion. Less strings a crowd out; more closes it round its leader.</summary>
     const float Escort = 0.5f;

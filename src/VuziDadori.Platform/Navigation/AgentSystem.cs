@@ -9,7 +9,7 @@ public sealed class AgentSystem : StageSystem
     public const float StrangerRoom = 0.62f;
 
     /// <summary>A longer frame is divided, or pushes would overshoot and crowds would shiver on a slow machine.</summary>
-    const float LongestStep = 1 / 45f;
+    const float LongestStep = 1 / 55f;
 
     /// <summary>Agents take turns to check their routes, each once in this many frames.</summary>
     const int ReviewPeriod = 8;

@@ -17,6 +17,9 @@ static class FrameBench
     /// <summary>Long enough for the camera to rise and the crowd to close ranks.</summary>
     const float MusterSeconds = 6;
 
+    /// <summary>As many soldiers as the camera takes in from its greatest height, at their usual spacing.</summary>
+    const int Viewful = 1000;
+
     public static object Run(int soldiers)
     {
         using var window = GameWindow.OpenFixed(GameWindow.UsualSize);
@@ -24,9 +27,7 @@ static class FrameBench
         using var renderer = new FrameRenderer(typeface);
         using var game = new LetteredGame(typeface);
         game.WithProfile(_ => { }).LaunchToMenu().StartMatch().Becalmed();
-        game.Player.Node.Position = Vector3.Zero;
-        game.Player.WithCrowd(soldiers);
-        game.Wait(MusterSeconds).FrameSeconds = 1 / 60f;
+        Muster(game, soldiers);
 
         List<Sample> samples = [];
         for (int i = 0; i < WarmUpFrames + TimedFrames; i++)
@@ -39,7 +40,8 @@ static class FrameBench
                 renderer.Draw(game.Runtime);
             });
             var (calls, figures) = (renderer.World.DrawCalls, renderer.World.FiguresInView);
-            samples.Add(new Sample(frame, Time(() => renderer.World.DrawFiguresAlone(game.Runtime)), calls, figures));
+            double bare = Time(() => renderer.World.DrawFiguresAlone(game.Runtime));
+            samples.Add(new Sample(frame, bare, calls, figures, SoldiersOnScreen(game)));
         }
         samples.RemoveRange(0, WarmUpFrames);
         return new Dictionary<string, object?>
@@ -49,6 +51,7 @@ static class FrameBench
             ["frameMilliseconds"] = samples.Select(sample => sample.Frame).Median(),
             ["bareMilliseconds"] = samples.Select(sample => sample.Bare).Median(),
             ["drawCalls"] = samples.Select(sample => sample.DrawCalls).Median(),
+            ["soldiersInView"] = samples.Select(sample => sample.Soldiers).Median(),
             ["figuresInView"] = samples.Select(sample => sample.Figures).Median(),
             ["residentMegabytes"] = Environment.WorkingSet >> 20,
         };
@@ -63,7 +66,25 @@ static class FrameBench
         }
     }
 
-    readonly record struct Sample(double Frame, double Bare, double DrawCalls, double Figures);
+    // Every size is seen from the camera's greatest height, with the most scenery, so that only the crowd differs.
+    static void Muster(TestGame game, int soldiers)
+    {
+        var player = game.Player;
+        player.Node.Position = Vector3.Zero;
+        var highest = player.WithCrowd(Viewful).camOffset;
+        // The rooted rivals take no contacts, so the crowd gains nothing by killing them.
+        foreach (var rival in game.Crowds.AIPlayers)
+            rival.capsuleCollider.Enabled = false;
+        player.WithCrowd(soldiers).camOffset = highest;
+        foreach (var soldier in player.soldiersHolder)
+            soldier.agent.Radius *= Math.Min(1, MathF.Sqrt((float)Viewful / soldiers));
+        game.Wait(MusterSeconds).FrameSeconds = 1 / 60f;
+    }
+
+    static int SoldiersOnScreen(TestGame game) =>
+        game.Player.soldiersHolder.Count(soldier => game.IsInView(soldier.Node));
+
+    readonly record struct Sample(double Frame, double Bare, double DrawCalls, double Figures, double Soldiers);
 
     sealed class LetteredGame(Typeface typeface) : TestGame
     {

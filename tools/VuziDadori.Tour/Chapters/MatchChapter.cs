@@ -12,7 +12,7 @@ sealed class MatchChapter : Chapter
     static readonly Vector3[] Sightlines = [new(0, 0, 0), new(0, 4, 0), new(-4, 0, -5), new(4, 0, -5), new(0, 0, -9)];
 
     public override string[] Stops =>
-        ["booster-offer", "match", "magnet", "see-through", "big-crowd", "time-out", "final-board", "killed"];
+        ["booster-offer", "magnet", "see-through", "big-crowd", "time-out", "final-board", "killed"];
 
     public override void Play(TourGame game)
     {
@@ -48,8 +48,6 @@ sealed class MatchChapter : Chapter
         boosters.magnetHolder.First(pickup => pickup.Node.Active).Node.Position = player.Node.Position;
         boosters.Node.Spawn(() => PickupTemplates.Letter(word[1], 1)).Node.Position = player.Node.Position;
         game.BotPlays(0.8f).Photograph("magnet").BotPlays(5);
-
-        game.Steer(MatchBot.Choose(game)).Wait(0.3f).Photograph("match");
 
         player.WithCrowd(Math.Max(220, player.populationCount));
         game.BotPlays(3).Kill(game.Crowds.AIPlayers.Last(rival => rival.isAlive));

@@ -37,7 +37,14 @@ public static class CrowdTemplates
     {
         var node = Figures.Leader(look).With(PawnPlacesHolder().As(out var places));
         node.Tag = Tags.Player;
-        node.Add(new Agent { IsLeader = true, Radius = LeaderRoom, Enabled = false });
+        node.Add(
+            new Agent
+            {
+                IsLeader = true,
+                Radius = LeaderRoom,
+                Enabled = false,
+            }
+        );
         node.Add(new Walker { Enabled = false });
         node.Add(LeaderContact(BodyLayers.Pickups));
         return new PlayerBody(node, look, places, PlayerSpeed);
@@ -59,7 +66,14 @@ public static class CrowdTemplates
             {
                 figure = node.Get<FigureRenderer>(),
                 animator = node.Get<Animator>(),
-                agent = node.Add(new Agent { IsLeader = true, Radius = LeaderRoom, Speed = PlayerSpeed }),
+                agent = node.Add(
+                    new Agent
+                    {
+                        IsLeader = true,
+                        Radius = LeaderRoom,
+                        Speed = PlayerSpeed,
+                    }
+                ),
                 capsuleCollider = node.Add(LeaderContact()),
                 brain = sight.Add(new AIPlayerBrain { sphereCollider = sight.Add(sphere) }),
                 pawnPrefab = () => Soldier(look),

@@ -99,7 +99,7 @@ public static class Arenas
             Name = "Tournament ground",
             Sky = new(Color.Hex("#B08CF2"), Color.Hex("#FFDC9A"), HazeStart: 170, HazeEnd: 680),
             Landscape = new TournamentLandscape(),
-            Floor = Convex.Circle(Vector2.Zero, 176, 36),
+            Floor = Convex.Circle(Vector2.Zero, 186, 36),
             Plots =
             [
                 new(new Piece(Fountain, 0, 0, 6)),
@@ -113,8 +113,9 @@ public static class Arenas
                 Garden(new(74, 0)),
                 .. Mirrored(42, 79).Select(at => new Plot(new Piece(Brazier, at, 2.4f))),
                 .. Mirrored(84, 33).Select(at => new Plot(new Piece(Column, at, 2.2f))),
-                .. Round(114, 12, offset: 0.5f).Select((at, i) => new Plot(new Piece(i % 3 == 1 ? Statue : Column, at, i % 3 == 1 ? 4.2f : 2.2f))),
-                .. Round(145, 16, offset: 0.5f).Select((at, i) => i % 4 is 0 or 3 ? Camp(at) : Garden(at)),
+                .. Round(114, 12, offset: 0.5f)
+                    .Select((at, i) => new Plot(new Piece(i % 3 == 1 ? Statue : Column, at, i % 3 == 1 ? 4.2f : 2.2f))),
+                .. Round(150, 16, offset: 0.5f).Select((at, i) => i % 4 is 0 or 3 ? Camp(at) : Garden(at)),
             ],
             LeaderSpawns =
             [

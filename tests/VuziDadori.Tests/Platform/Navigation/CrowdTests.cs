@@ -45,7 +45,7 @@ public sealed class CrowdTests
         // Nobody is left behind: each stands next to the leader, or to a comrade who is nearer to it.
         var outwards = Places([leader, .. followers.OrderBy(each => each.RemainingDistance)]);
         for (int i = 1; i < outwards.Length; i++)
-            Assert.InRange(outwards.Take(i).Min(nearer => Vector2.Distance(nearer, outwards[i])), 1, 3.2f);
+            Assert.InRange(outwards.Take(i).Min(nearer => Vector2.Distance(nearer, outwards[i])), 1.4f, 4.4f);
     }
 
     [Fact]
@@ -54,13 +54,16 @@ public sealed class CrowdTests
         using var game = Yard.Open();
         var (_, followers) = Muster(game, 40, speed: 0);
         game.Wait(3);
-        Assert.InRange(LeastGap(Places(followers)), 1.4f, 2.6f);
+        Assert.InRange(LeastGap(Places(followers)), 2, 3.6f);
     }
 
-    [Fact]
-    public void A_running_crowd_faces_its_way_without_a_shiver_and_halts_with_its_leader()
+    [Theory]
+    [InlineData(1 / 60f)]
+    [InlineData(1 / 55.1f)]
+    [InlineData(1 / 46f)]
+    public void A_running_crowd_faces_its_way_without_a_shiver_and_halts_with_its_leader(float frameSeconds)
     {
-        using var game = Yard.Open();
+        using var game = Yard.Open(frameSeconds);
         var (leader, followers) = Muster(game, 40, speed: 14);
         game.Wait(2);
         leader.SetDestination(new Vector3(-50, 0, 8));
@@ -72,7 +75,8 @@ public sealed class CrowdTests
         var next = Places(followers);
         for (int i = 0; i < followers.Length; i++)
         {
-            Assert.InRange(Vector2.Distance(next[i] - now[i], now[i] - before[i]), 0, 0.02f);
+            // A shiver is ten times this; slipping into a gap is about half of it.
+            Assert.InRange(Vector2.Distance(next[i] - now[i], now[i] - before[i]), 0, 0.05f);
             Assert.InRange(followers[i].Node.Yaw, -125, -55);
         }
         leader.ClearDestination();

@@ -26,7 +26,8 @@ static class Chunks
 
         (int, int) SquareOf(int triangle)
         {
-            var middle = (Corner(triangle, 0).Position + Corner(triangle, 1).Position + Corner(triangle, 2).Position) / 3;
+            var middle =
+                (Corner(triangle, 0).Position + Corner(triangle, 1).Position + Corner(triangle, 2).Position) / 3;
             return (Band(middle.X), Band(middle.Z));
         }
     }

@@ -14,9 +14,9 @@ public abstract class Landscape
     private protected const float CountryReach = 20 * CountryCell;
 
     /// <summary>No camera sees further south than this.</summary>
-    private protected const float SouthernEdge = -11 * CountryCell;
+    private protected const float SouthernEdge = -12 * CountryCell;
 
-    const float FlatReach = 205;
+    const float FlatReach = 225;
 
     /// <summary>What shadows lay over the ground.</summary>
     internal abstract Color Shade { get; }
@@ -40,7 +40,7 @@ public abstract class Landscape
 
     /// <summary>Hills that begin beyond the arena, and sink to the banks of roads and lakes.</summary>
     private protected static float Hills(Vector2 at, float level) =>
-        Motifs.Ramp(at.Length(), FlatReach + CountryCell, 320)
+        Motifs.Ramp(at.Length(), FlatReach + CountryCell, 330)
         * Motifs.Ramp(level, 10, 70)
         * (13 + 12 * Motifs.Patches(at, 95));
 

@@ -30,7 +30,10 @@ static class Palisade
         int rails = (int)(length / RailLength) + 1;
         pen.At(-length / 2, height * 0.55f, -1.1f)
             .Sides(4)
-            .Tube(DarkTimber, [.. Enumerable.Range(0, rails + 1).Select(i => (Vector3.UnitX * length * i / rails, 0.32f))]);
+            .Tube(
+                DarkTimber,
+                [.. Enumerable.Range(0, rails + 1).Select(i => (Vector3.UnitX * length * i / rails, 0.32f))]
+            );
         for (float x = 8 - length / 2; x < length / 2 - 5; x += random.Range(11, 22f))
             if (!hasGate || Math.Abs(x) > GateWidth * 0.7f)
                 Plants.Bush(

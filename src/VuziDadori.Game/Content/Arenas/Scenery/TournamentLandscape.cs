@@ -42,12 +42,12 @@ sealed class TournamentLandscape : Landscape
         (122, Sandstone, Pale, false),
         (123.5f, Clay, Clay, false),
         (130, Pale, Lawn, true),
-        (140, Lawn, Lawn.Lighter(0.1f), false),
-        (150, Lawn.Lighter(0.1f), Lawn, false),
-        (160, Lawn, Lawn.Lighter(0.1f), false),
-        (161.5f, Clay, Clay, false),
-        (169, Pale, Sandstone, false),
-        (180, Verdigris, Verdigris, false),
+        (143, Lawn, Lawn.Lighter(0.1f), false),
+        (156, Lawn.Lighter(0.1f), Lawn, false),
+        (169, Lawn, Lawn.Lighter(0.1f), false),
+        (170.5f, Clay, Clay, false),
+        (179, Pale, Sandstone, false),
+        (190, Verdigris, Verdigris, false),
     ];
 
     internal override Color Shade { get; } = Color.Hex("#4A24454F");
@@ -77,15 +77,15 @@ sealed class TournamentLandscape : Landscape
                 Vector2.Distance(from, to),
                 (from + to).Length() / 2,
                 i % 2 == 0 ? Teal : Coral,
-                isNear: from.Y + to.Y < -190,
+                isNear: from.Y + to.Y < -200,
                 random
             );
 
         Camp(pen, random);
-        Land.Draw(pen, CountryReach, CountryCell, at => at.Y > SouthernEdge && at.Length() > 164);
+        Land.Draw(pen, CountryReach, CountryCell, at => at.Y > SouthernEdge && at.Length() > 174);
         foreach (var at in Scatter(random, 330, 16))
         {
-            if (at.Length() < 216 || at.Y is < -210 or > 300 || Level(at) < 0 || Motifs.Patches(at, 50) < 0)
+            if (at.Length() < 226 || at.Y is < -210 or > 300 || Level(at) < 0 || Motifs.Patches(at, 50) < 0)
                 continue;
             int luck = random.Range(0, 6);
             if (luck == 0)
@@ -101,12 +101,12 @@ sealed class TournamentLandscape : Landscape
         Skyline(pen, random, Color.Hex("#B5668A"), Color.Hex("#F7A07E"), Color.Hex("#FFF0DC"));
     }
 
-    static float Level(Vector2 at) => Math.Min(Lake(at, new(165, 225), 55), Lake(at, new(-268, 65), 45));
+    static float Level(Vector2 at) => Math.Min(Lake(at, new(172, 233), 55), Lake(at, new(-278, 68), 45));
 
     // The visitors' tents stand in a ring outside the walls.
     void Camp(MeshBuilder pen, RandomStream random)
     {
-        foreach (var (i, at) in Convex.Circle(Vector2.Zero, 205, 38).Index())
+        foreach (var (i, at) in Convex.Circle(Vector2.Zero, 215, 40).Index())
         {
             var dye = i % 2 == 0 ? Teal : Terracotta;
             Planted(pen, at, 7, random)
@@ -122,7 +122,10 @@ sealed class TournamentLandscape : Landscape
         foreach (var (outer, a, b, hasTeeth) in Rings)
         {
             // Near the middle a stone spans several spokes, to stay about as wide as it is long.
-            int span = outer < 44 ? 3 : outer < 100 ? 2 : 1;
+            int span =
+                outer < 44 ? 3
+                : outer < 100 ? 2
+                : 1;
             float wear = 0;
             for (int spoke = 0; spoke < Spokes; spoke++)
             {
