@@ -20,6 +20,7 @@ sealed class FrameLoop(GameWindow window, FrameRenderer renderer, Jolt jolt, Run
     // Not every driver waits for the monitor when it is asked to.
     readonly TimeSpan shortestFrame = TimeSpan.FromSeconds(1.0 / Math.Max(window.RefreshRate, UsualRate));
     bool wasMinimised;
+    bool wasWorldHidden;
 
     public Runtime Runtime => runtime;
 
@@ -47,11 +48,21 @@ sealed class FrameLoop(GameWindow window, FrameRenderer renderer, Jolt jolt, Run
         runtime.Guard((renderer, runtime), static it => it.renderer.Draw(it.runtime));
         window.Present();
 
+        TrimBehindScreens();
         mouse.ShowCursorFor(runtime.Ui.Hovered);
         if (runtime.Host.Device.StaysAwake)
             screenSaver.PutOff();
         if ((int)(shortestFrame - sinceLastFrame.Elapsed).TotalMilliseconds is > 0 and var spare)
             Thread.Sleep(spare);
+    }
+
+    // A software driver's heap stays as large as its busiest frame. Behind a fade, shrinking it cannot be noticed.
+    void TrimBehindScreens()
+    {
+        bool isHidden = runtime.Ui.HidesWorld;
+        if (isHidden && !wasWorldHidden)
+            NativeHeap.Trim();
+        wasWorldHidden = isHidden;
     }
 
     bool PauseWhileMinimised()

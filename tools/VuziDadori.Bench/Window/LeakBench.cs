@@ -20,8 +20,8 @@ static class LeakBench
             game.UntilMenu();
             for (int played = 1; played <= matches; played++)
             {
-                game.InHaste(() => game.PlayMatch().PastReveals());
-                if (played == SettledAfter || played == matches)
+                game.InHaste(() => game.StartMatch().PlayToEnd()).ContinueToMenu().InHaste(() => game.PastReveals());
+                if (played == SettledAfter || played == matches / 2 || played == matches)
                     result[$"afterMatch{played}"] = TakeStock(game);
             }
             for (int played = 1; played <= Tournaments; played++)

@@ -10,6 +10,9 @@ namespace VuziDadori.Bench.Window;
 /// <summary>Plays the real program through everything that it does for a first time, and times each frame.</summary>
 sealed class StallBench
 {
+    /// <summary>A winner's crowd towards the end of an ordinary match.</summary>
+    const int LateCrowd = 300;
+
     static readonly string[] Screens =
     [
         "Missions",
@@ -62,7 +65,7 @@ sealed class StallBench
         Time("matchStart", () => game.StartMatch().Wait(0.5f));
         var player = game.Player;
         Time("conversion", () => game.BotPlaysUntil(() => player.populationCount > 0).BotPlays(0.5f));
-        // A crowd that is safe from its rivals, and as large as a winner's.
+        // A crowd that is safe from its rivals.
         player.WithCrowd(100);
         game.BotPlays(1);
 
@@ -77,8 +80,12 @@ sealed class StallBench
         Time("letter", () => game.BotPlays(1));
         Time("kill", () => game.Kill(game.Crowds.AIPlayers.Last(rival => rival.isAlive)).BotPlays(1));
         Time("match", () => game.BotPlays(15));
+        game.InHaste(() => game.BotPlays(60));
+        if (!game.Match.OnPlay)
+            throw new DriverException("The match ended before its last stretch could be timed.");
+        player.WithCrowd(Math.Max(LateCrowd, player.populationCount));
+        Time("lateMatch", () => game.BotPlays(15));
 
-        game.Match.minute = 0;
         game.InHaste(() => game.BotPlaysUntil(() => false));
         Time("finalBoard", () => game.PastInterstitialsUntil(() => game.CanTap("Continue"), within: 30).Wait(0.5f));
         Time("backToMenu", () => game.ContinueToMenu().Wait(0.5f));
