@@ -1,16 +1,13 @@
 using VuziDadori.Game.Battle.Boosters;
+using VuziDadori.Game.Content.Arenas;
 using VuziDadori.Game.Data;
 using VuziDadori.Platform.Navigation;
-using VuziDadori.Platform.Physics;
 
 namespace VuziDadori.Tour.Chapters;
 
 /// <summary>A match with its boosters, a magnet, a letter and a big crowd, which is lost; then one that is won.</summary>
 sealed class MatchChapter : Chapter
 {
-    /// <summary>Points round the leader that something must hide, so that it is a hut and not a palm's trunk.</summary>
-    static readonly Vector3[] Sightlines = [new(0, 0, 0), new(0, 4, 0), new(-4, 0, -5), new(4, 0, -5), new(0, 0, -9)];
-
     public override string[] Stops =>
         ["booster-offer", "magnet", "see-through", "big-crowd", "time-out", "final-board", "killed"];
 
@@ -65,22 +62,12 @@ sealed class MatchChapter : Chapter
         game.Wait(1.7f).Photograph("time-out").PlayToEnd().Wait(0.5f).Photograph("final-board");
     }
 
-    /// <summary>The nearest walkable place at which something stands between the camera and the leader.</summary>
-    static Vector3 BehindScenery(TourGame game)
-    {
-        var stage = game.Runtime.Game;
-        var ground = stage.System<AgentSystem>().Mesh!;
-        var rays = stage.System<Rays>();
-        var leader = game.Player.Node.Position;
-        var toCamera = game.Hub.gamePlayCamPosition;
-        return (
-            from x in Enumerable.Range(-60, 121)
-            from z in Enumerable.Range(-60, 121)
-            let place = leader + new Vector3(x, 0, z)
-            where ground.Contains(new Vector2(place.X, place.Z))
-            where Sightlines.All(offset => rays.Cast(place + toCamera, place + offset, Layers.All) is not null)
-            orderby x * x + z * z
-            select place
-        ).First();
-    }
+    /// <summary>The nearest open place at which a hut stands between the camera and the leader.</summary>
+    static Vector3 BehindScenery(TourGame game) =>
+        (
+            from piece in Arenas.Village.Pieces
+            let place = piece.Position + Vector2.UnitY * (piece.Size + 2)
+            where piece.Kind == PieceKind.Hut && Arenas.Village.Navigation.Contains(place)
+            select place.AtHeight(0)
+        ).MinBy(place => Vector3.Distance(place, game.Player.Node.Position));
 }

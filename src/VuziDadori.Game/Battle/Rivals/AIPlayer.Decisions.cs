@@ -4,6 +4,7 @@ namespace VuziDadori.Game.Battle.Rivals;
 public sealed partial class AIPlayer
 {
     const float ArrivesWithin = 2,
+        SameSpot = 0.01f,
         CrawlSpeed = 0.1f;
 
     public IReadOnlyList<Node> waypoints = [];
@@ -45,7 +46,9 @@ public sealed partial class AIPlayer
         }
 
         var target = sighting.Seen!.Node.Position;
-        if (sighting.Prey is { Node.Active: true } && Vector3.Distance(Node.Position, target) <= sighting.Distance)
+        // Contacts act only as they begin, so two leaders who have met on one spot would stand there for good.
+        float gap = Vector3.Distance(Node.Position, target);
+        if (sighting.Prey is { Node.Active: true } && gap > SameSpot && gap <= sighting.Distance)
             agent.SetDestination(target);
         else
         {
