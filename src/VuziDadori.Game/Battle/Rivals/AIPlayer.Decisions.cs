@@ -4,7 +4,7 @@ namespace VuziDadori.Game.Battle.Rivals;
 public sealed partial class AIPlayer
 {
     const float ArrivesWithin = 2,
-        SameSpot = 0.01f,
+        LongestStandOff = 6,
         CrawlSpeed = 0.1f;
 
     public IReadOnlyList<Node> waypoints = [];
@@ -16,6 +16,7 @@ public sealed partial class AIPlayer
     bool isNewPointReady = true,
         checkDistance = true;
     double pauseEndsAt;
+    float standOffSeconds;
     Vector3 farthestPosition;
 
     bool HasArrived => agent.RemainingDistance < ArrivesWithin;
@@ -38,23 +39,27 @@ public sealed partial class AIPlayer
 
     void Confront(Sighting sighting)
     {
-        if (populationCount < sighting.CrowdAmount)
+        // Sight and contacts act only as they begin, so two leaders at one spot or refuge would stand there for good.
+        standOffSeconds = HasArrived ? standOffSeconds + Time.Delta : 0;
+        var target = sighting.Seen!.Node.Position;
+        if (standOffSeconds > LongestStandOff)
+            GiveUp(sighting);
+        else if (populationCount < sighting.CrowdAmount)
         {
             if (HasArrived)
-                CheckForFarthestDistance(sighting.Seen!.Node.Position);
-            return;
+                CheckForFarthestDistance(target);
         }
-
-        var target = sighting.Seen!.Node.Position;
-        // Contacts act only as they begin, so two leaders who have met on one spot would stand there for good.
-        float gap = Vector3.Distance(Node.Position, target);
-        if (sighting.Prey is { Node.Active: true } && gap > SameSpot && gap <= sighting.Distance)
+        else if (sighting.Prey is { Node.Active: true } && Vector3.Distance(Node.Position, target) <= sighting.Distance)
             agent.SetDestination(target);
         else
-        {
-            brain.Forget(sighting);
-            NextLocation();
-        }
+            GiveUp(sighting);
+    }
+
+    void GiveUp(Sighting sighting)
+    {
+        standOffSeconds = 0;
+        brain.Forget(sighting);
+        NextLocation();
     }
 
     void NextLocation()
