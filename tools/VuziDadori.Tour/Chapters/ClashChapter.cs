@@ -10,7 +10,7 @@ sealed class ClashChapter : Chapter
     public override string[] Stops => ["match"];
 
     /// <summary>Chosen for its picture. Should a change to the game spoil the first match, two crowds in a later one serve.</summary>
-    public override int Seed => 679;
+    public override int Seed => 465;
 
     public override void Play(TourGame game)
     {
