@@ -1,7 +1,5 @@
 using Raylib_cs;
 using VuziDadori.Desktop.Rendering;
-using VuziDadori.Desktop.Rendering.Interface;
-using VuziDadori.Platform.Graphics;
 
 namespace VuziDadori.Desktop.Windowing;
 

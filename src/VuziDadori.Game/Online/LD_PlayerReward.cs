@@ -1,5 +1,3 @@
-using VuziDadori.Game.Data;
-
 namespace VuziDadori.Game.Online;
 
 /// <summary>One reward of a leaderboard's or an event's result.</summary>

@@ -1,4 +1,3 @@
-using VuziDadori.Game.Data;
 using VuziDadori.Platform.Physics;
 
 namespace VuziDadori.Game.Battle.Obstruction;

@@ -1,4 +1,3 @@
-using VuziDadori.Game.Flow;
 using VuziDadori.Game.Online.Clock;
 using VuziDadori.Game.Online.Leaderboards;
 using VuziDadori.Game.Online.Protocol;

@@ -1,4 +1,3 @@
-using VuziDadori.Game.Flow;
 using VuziDadori.Game.Online.Prizes;
 using static VuziDadori.Game.Content.Widgets.Kit;
 

@@ -1,4 +1,3 @@
-using VuziDadori.Game.Flow;
 using VuziDadori.Game.Monetisation.Adverts;
 using VuziDadori.Game.Online.Protocol;
 using VuziDadori.Platform.Web;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using VuziDadori.Game.Data;
 
 namespace VuziDadori.Game.Online.Protocol;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using VuziDadori.Game.Data;
 using VuziDadori.Platform.Web;
 
 namespace VuziDadori.Game.Online.Protocol;

@@ -1,4 +1,3 @@
-using VuziDadori.Game.Data;
 using VuziDadori.Platform.Web;
 
 namespace VuziDadori.Game.Online.Protocol;
