@@ -8,8 +8,8 @@ public sealed record StageShot(Vector3 Shift, float Focus, float FieldOfView = 4
 {
     public static readonly StageShot Varn = new(new Vector3(0, 0, -2), 2.3f);
     public static readonly StageShot Prize = new(new Vector3(0, -6, 0), -1.7f);
-    public static readonly StageShot Result = new(new Vector3(0, -4.5f, -5), 0.7f);
-    public static readonly StageShot NoReward = new(new Vector3(0, -3, 0), 0.7f, FieldOfView: 51);
+    public static readonly StageShot Result = new(new Vector3(0, -4.5f, -5), 1.1f, FieldOfView: 44);
+    public static readonly StageShot NoReward = new(new Vector3(0, -3, 0), 1.3f, FieldOfView: 54);
 }
 
 /// <summary>The little 3D stage of the reveal, varn and prize screens, and the camera that only they show.</summary>
