@@ -19,7 +19,7 @@ public sealed partial class SaveLoadGameData(SaveSettings settings) : ParentMono
     /// <summary>The player's score on this week's world leaderboard. The server keeps it, not the record.</summary>
     public int LDScore;
 
-    public int isInitializationDone;
+    public int isInitializationDone = NotReady;
 
     bool maySave;
 

@@ -84,10 +84,6 @@ public sealed partial record MeshBuilder
                 new(Swept(new(row == 0 ? inner : outer, 0), side), Vector3.UnitY, row == 0 ? inside : outside)
         );
 
-    /// <summary>A disc that fades out beyond its core: a shadow or a glow, to be drawn with <see cref="Material.Decal"/>.</summary>
-    public MeshBuilder SoftDisc(float core, float radius, Paint paint) =>
-        Disc(core, paint).Ring(core, radius, paint, paint.WithAlpha(0));
-
     /// <summary>An open-ended pipe through the points, each with its own radius; a radius of 0 makes a tip.</summary>
     public MeshBuilder Tube(Paint paint, params (Vector3 Point, float Radius)[] path)
     {

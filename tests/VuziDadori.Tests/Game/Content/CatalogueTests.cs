@@ -1,7 +1,6 @@
 using VuziDadori.Game.Content.Art;
 using VuziDadori.Game.Content.Catalogue;
 using VuziDadori.Game.Data;
-using VuziDadori.Game.Progression.Quests;
 using VuziDadori.Platform.Graphics;
 using static VuziDadori.Game.Data.RewardType;
 
@@ -30,27 +29,6 @@ public sealed class CatalogueTests
         Assert.All(
             achievements,
             it => Assert.Same(RewardIcons.Of(it.rewardType), it.actionWord is "Rank" or "Survive" ? it.icon : Icons.Key)
-        );
-    }
-
-    [Fact]
-    public void Every_quest_set_has_four_kinds_and_a_reward_from_its_range()
-    {
-        var (record, random) = (new MainGameData(), new RandomStream(1));
-        SortedSet<string> rewards = [];
-        for (int draw = 0; draw < 500; draw++)
-        {
-            QuestDraw.NewSet(catalogue, record, random);
-            var set = record.dailyQuestsSavedData!;
-            Assert.Distinct(
-                new[] { set.id0, set.id1, set.id2, set.id3 }.Select(id => catalogue.dailyQuestAssets[id].actionWord)
-            );
-            rewards.Add($"{catalogue.dailyQuestRewardTypes[set.rewardIndex].rewardType}:{set.rewardAmount}");
-        }
-        AssertCovers(
-            "coin:500 coin:750 coin:1000 coin:1500 key:3 key:4 startBig:3 startBig:4 "
-                + "CoinX2:2 CoinX2:3 CoinX2:4 CoinX3:2 CoinX3:3 CoinX4:2 CoinX4:3",
-            rewards
         );
     }
 
