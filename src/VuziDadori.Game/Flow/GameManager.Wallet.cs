@@ -60,8 +60,7 @@ public sealed partial class GameManager
         }
         RefreshWallet();
 
-        // Amounts can come from a server: none may take away, or wrap the total round.
-        void Add(ref int total) => total = int.CreateSaturating((long)total + Math.Max(0, amount));
+        void Add(ref int total) => Totals.Add(ref total, amount);
     }
 
     /// <summary>Says how many coins or keys are missing, and offers the way to the shop.</summary>

@@ -18,7 +18,7 @@ public sealed class BoosterMagnet_IngamePlay_Prefab : Pickup
         magnetObject.SetUpMagnet(leader);
 
         yield return Wait.Seconds(VanishSeconds);
-        SaveLoadGameData.Instance.dailyQuestsDataInUse.magnetAmount++;
+        Totals.Add(ref SaveLoadGameData.Instance.dailyQuestsDataInUse.magnetAmount, 1);
         Node.Hide();
     }
 }

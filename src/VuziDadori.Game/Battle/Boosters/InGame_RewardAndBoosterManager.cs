@@ -85,7 +85,7 @@ public sealed partial class InGame_RewardAndBoosterManager : ParentMono
 
     void Take(BoosterBtnData_InGame booster)
     {
-        SaveLoadGameData.Instance.dailyQuestsDataInUse.coinMultiplierAmount++;
+        Totals.Add(ref SaveLoadGameData.Instance.dailyQuestsDataInUse.coinMultiplierAmount, 1);
         if (Multipliers.TryGetValue(booster.type, out int multiplier))
             booster.SetUp(multiplier);
         CloseOffer();

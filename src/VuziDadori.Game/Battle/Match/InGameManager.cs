@@ -28,7 +28,7 @@ public sealed class InGameManager : MatchManager
         ResetEndPanels();
         BookCoins();
         BookProgress();
-        Record.LDLocalScore += rewardAmount;
+        Totals.Add(ref Record.LDLocalScore, rewardAmount);
         if (GameManager.Instance.HasInternet())
             LeaderboardManager.Instance.AddScoreWorldLeaderboard(SaveLoadGameData.Instance.LDScore);
         GameManager.Instance.BackToMenuFromGamePlay();

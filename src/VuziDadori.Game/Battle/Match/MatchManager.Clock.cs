@@ -89,8 +89,8 @@ public abstract partial class MatchManager
         hasSoldiers |= player.populationCount > 0;
         if (hasSoldiers)
             return;
-        Record.survivedAloneInMinute++;
-        Quests.survivedAloneInMinute++;
+        Totals.Add(ref Record.survivedAloneInMinute, 1);
+        Totals.Add(ref Quests.survivedAloneInMinute, 1);
     }
 
     IEnumerator<Wait> TimeOut()

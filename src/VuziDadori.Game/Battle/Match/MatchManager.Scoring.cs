@@ -37,24 +37,27 @@ public abstract partial class MatchManager
         foreach (var (entry, row) in sortedLeader.Zip(leaderDItem))
             for (int k = 0; k < names.Count; k++)
                 if (!entry.isPlayer && entry.playerName == names[k])
-                    SaveLoadGameData.Instance.aiPlayersDataInUse[k].points += RivalPointsPerStar * row.rewardAmount;
+                    Totals.Add(
+                        ref SaveLoadGameData.Instance.aiPlayersDataInUse[k].points,
+                        RivalPointsPerStar * row.rewardAmount
+                    );
     }
 
     protected void BookCoins()
     {
-        Quests.coinAmount += coinCounter;
-        Record.coinAmount += coinCounter;
+        Totals.Add(ref Quests.coinAmount, coinCounter);
+        Totals.Add(ref Record.coinAmount, coinCounter);
     }
 
     /// <summary>Books the match as played, with its allies, and its stars towards the rank and the world score.</summary>
     protected void BookProgress()
     {
-        Record.allies += NPC_Manager.Instance.allies;
-        Quests.allies += NPC_Manager.Instance.allies;
-        Quests.playAmount++;
-        SaveLoadGameData.Instance.LDScore += rewardAmount;
-        Record.currentRankLvStarReward += rewardAmount;
-        Record.starReward += rewardAmount;
+        Totals.Add(ref Record.allies, NPC_Manager.Instance.allies);
+        Totals.Add(ref Quests.allies, NPC_Manager.Instance.allies);
+        Totals.Add(ref Quests.playAmount, 1);
+        Totals.Add(ref SaveLoadGameData.Instance.LDScore, rewardAmount);
+        Totals.Add(ref Record.currentRankLvStarReward, rewardAmount);
+        Totals.Add(ref Record.starReward, rewardAmount);
     }
 
     IEnumerator<Wait> CheckScore()
@@ -81,10 +84,10 @@ public abstract partial class MatchManager
     void BookCrowd()
     {
         currentCrowdCount = player.populationCount;
-        Quests.totalSoldierAmount += currentCrowdCount;
+        Totals.Add(ref Quests.totalSoldierAmount, currentCrowdCount);
         Quests.soldierAmount = currentCrowdCount;
-        Record.soldierAmount += currentCrowdCount;
-        Record.soldierAmountCurrency += currentCrowdCount;
+        Totals.Add(ref Record.soldierAmount, currentCrowdCount);
+        Totals.Add(ref Record.soldierAmountCurrency, currentCrowdCount);
         Record.personalBestCrowd = Math.Max(Record.personalBestCrowd, currentCrowdCount);
     }
 
@@ -98,7 +101,7 @@ public abstract partial class MatchManager
 
     void BookWin()
     {
-        Quests.winAmount++;
+        Totals.Add(ref Quests.winAmount, 1);
         if (killCounter == 0)
             Record.becomeNumberOne_WithoutDefeating = Quests.becomeNumberOne_WithoutDefeating = 1;
     }

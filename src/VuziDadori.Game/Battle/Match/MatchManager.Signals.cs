@@ -31,8 +31,8 @@ public abstract partial class MatchManager
     /// <summary>Counts and pays a kill, without the notice.</summary>
     public void KillCountDisplay()
     {
-        Quests.kill++;
-        Record.kill++;
+        Totals.Add(ref Quests.kill, 1);
+        Totals.Add(ref Record.kill, 1);
         ShowTallies(killCounter + 1, coinCounter + multiplier * CoinsPerKill);
         hud.coinText.Play("Receive Motion");
         hud.killsText.Play("Receive Motion");

@@ -40,7 +40,7 @@ public sealed partial class VarnsManager : CrowdSetup
             pawn.figure.PopIn();
             NPC_Manager.Instance.spawnNpcVfx.Play(pawn.Node.Position, activePlayer.color);
         }
-        SaveLoadGameData.Instance.dailyQuestsDataInUse.startBiggerAmount++;
+        Totals.Add(ref SaveLoadGameData.Instance.dailyQuestsDataInUse.startBiggerAmount, 1);
     }
 
     protected override int FirstSpawnIndex() =>

@@ -30,7 +30,7 @@ public sealed class CB_InGameManager : MatchManager
         SaveLoadGameData.Instance.SaveGameData();
 
         var flow = CB_GameManager.Instance;
-        flow.Event.score = int.CreateSaturating((long)flow.Event.score + rewardAmount);
+        Totals.Add(ref flow.Event.score, rewardAmount);
         AudioManager.Instance.CloseBtnSound();
         flow.TapToContinue(flow.Event.score);
     }

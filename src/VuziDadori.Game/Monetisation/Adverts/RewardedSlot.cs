@@ -68,6 +68,6 @@ public sealed class RewardedSlot(Ads_Manager manager, RewardedRules rules)
     void CountIf(Count moment)
     {
         if (rules.Count == moment)
-            SaveLoadGameData.Instance.dailyQuestsDataInUse.videoAdAmount++;
+            Totals.Add(ref SaveLoadGameData.Instance.dailyQuestsDataInUse.videoAdAmount, 1);
     }
 }

@@ -61,7 +61,8 @@ public sealed class ShopBoostBtnData : Behaviour
 
     void AddOne()
     {
-        ownedAmountText.Text = $"{++Owned.ownAmount}";
+        Totals.Add(ref Owned.ownAmount, 1);
+        ownedAmountText.Text = $"{Owned.ownAmount}";
         Save.SaveGameData();
     }
 }
