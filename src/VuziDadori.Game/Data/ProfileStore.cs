@@ -15,10 +15,7 @@ public sealed class ProfileStore(IKeyValueStore store, SaveSettings settings)
 
     public int RecordLength => store[RecordKey].Length;
 
-    public string? ReadId() =>
-        SaveCipher.TryDecrypt(store[IdKey], moneys, out string resultMoney) && PlayerId.IsWellFormed(resultMoney)
-            ? resultMoney
-            : null;
+    public string? ReadId() => IdIn(store[IdKey]);
 
     public MainGameData? ReadRecord() =>
         SaveCipher.TryDecrypt(store[RecordKey], trees, out string resulttrees) ? SaveDocument.Read(resulttrees) : null;
@@ -35,6 +32,8 @@ public sealed class ProfileStore(IKeyValueStore store, SaveSettings settings)
         }
         if (isDamaged)
             store.SetAside();
+        if (id is null && HasId)
+            id = RecoverId();
         return (id, record);
     }
 
@@ -53,6 +52,22 @@ public sealed class ProfileStore(IKeyValueStore store, SaveSettings settings)
         store[IdKey] = store[RecordKey] = "";
         return Commit();
     }
+
+    // The server keeps the player's standings under the id, so a record whose id alone is lost takes back the last
+    // good one, which the next save stores with it.
+    string? RecoverId()
+    {
+        string stored = store.LastGood(IdKey);
+        if (IdIn(stored) is not { } id)
+            return null;
+        store[IdKey] = stored;
+        return id;
+    }
+
+    string? IdIn(string stored) =>
+        SaveCipher.TryDecrypt(stored, moneys, out string resultMoney) && PlayerId.IsWellFormed(resultMoney)
+            ? resultMoney
+            : null;
 
     bool Commit()
     {

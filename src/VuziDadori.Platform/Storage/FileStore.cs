@@ -65,6 +65,17 @@ public sealed class FileStore : IKeyValueStore
         values = [];
     }
 
+    public string LastGood(string key)
+    {
+        byte[]? bytes = null;
+        return
+            Attempt($"read {LastGoodFileName}", () => bytes = files.Read(PathOf(LastGoodFileName)))
+            && bytes is not null
+            && StoreJson.Read(bytes) is { } read
+            ? read.GetValueOrDefault(key, "")
+            : "";
+    }
+
     // Nothing is written while a damaged file still waits to be set aside: the write would destroy it.
     bool WriteTo(string name) =>
         FinishSettingAside() && Attempt($"write {name}", () => Replace(name, StoreJson.Write(values)));

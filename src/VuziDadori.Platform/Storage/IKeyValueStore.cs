@@ -20,4 +20,7 @@ public interface IKeyValueStore
 
     /// <summary>Sets aside what was loaded and takes the last good copy; after that, an empty store.</summary>
     void FallBack();
+
+    /// <summary>What the last good copy on disk holds under the key, or the empty text. What is loaded stays.</summary>
+    string LastGood(string key);
 }

@@ -19,8 +19,7 @@ sealed class ProfileGame : TestGame
 
     public string[] DamagedFiles => [.. Directory.GetFileSystemEntries(Device.DataDirectory, "*damaged*").Order()];
 
-    public Dictionary<string, string> StoredTexts =>
-        JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(StorePath))!;
+    public Dictionary<string, string> StoredTexts => TextsIn(StorePath);
 
     /// <summary>Starts a run without ending the last one, which is thus as good as killed.</summary>
     public ProfileGame Open()
@@ -44,16 +43,21 @@ sealed class ProfileGame : TestGame
         return this;
     }
 
-    public ProfileGame Overwrite(string key, string text)
+    /// <summary>Changes one text of the store's file, or of another such as the last good copy.</summary>
+    public ProfileGame Overwrite(string key, string text, string? path = null)
     {
-        var texts = StoredTexts;
+        path ??= StorePath;
+        var texts = TextsIn(path);
         texts[key] = text;
-        File.WriteAllText(StorePath, JsonSerializer.Serialize(texts));
+        File.WriteAllText(path, JsonSerializer.Serialize(texts));
         return this;
     }
 
     public ProfileGame OverwriteDocument(string document) =>
         Overwrite("MoneyGuy", SaveCipher.Encrypt(document, PassPhrases.RecordPassPhrase));
+
+    static Dictionary<string, string> TextsIn(string path) =>
+        JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path))!;
 
     Node Managers() =>
         new Node().With(

@@ -131,17 +131,26 @@ public sealed class SaveSafetyTests
         Assert.True(Directory.Exists(Assert.Single(game.DamagedFiles)));
     }
 
+    // The id carries the player's standings on the server, so a copy of it is worth more than a new one.
     [Theory]
-    [InlineData("", 0)]
-    [InlineData("not an id", 1)]
-    public void A_record_whose_id_is_lost_is_kept_under_a_new_one(string storedId, int setAside)
+    [InlineData("not an id", null, true, 1)]
+    [InlineData("not an id", "not an id", false, 1)]
+    [InlineData("", null, false, 0)]
+    public void A_record_whose_id_is_lost_takes_the_last_good_copys_id_or_else_a_new_one(
+        string storedId,
+        string? lastGoodId,
+        bool keepsId,
+        int setAside
+    )
     {
         using var game = new ProfileGame();
         string lost = game.Start().Save(record => record.coinAmount = 7).Saves.playerId;
+        if (lastGoodId is not null)
+            game.Overwrite("Money", lastGoodId, game.LastGoodPath);
 
         string id = game.Overwrite("Money", storedId).Start().Saves.playerId;
 
-        Assert.NotEqual(lost, id);
+        Assert.Equal(keepsId, id == lost);
         Assert.Equal((id, 7), (game.Start().Saves.playerId, game.Record.coinAmount));
         Assert.Equal(setAside, game.DamagedFiles.Length);
     }
