@@ -1,5 +1,7 @@
 using VuziDadori.Game.Progression.DailyRewards;
+using VuziDadori.Game.Progression.Profile;
 using VuziDadori.Game.Progression.Quests;
+using VuziDadori.Game.Progression.Upgrades;
 using VuziDadori.Game.Progression.WordHunt;
 
 namespace VuziDadori.Game.Data;
@@ -12,7 +14,6 @@ static class ProfileRepair
         KeepWithin(ref record.selectedVarn, catalogue.playerAsset.Count);
         KeepWithin(ref record.selectedPicture, catalogue.profilePictureAsset.Count);
         KeepWithin(ref record.selectedColor, catalogue.colorPalletAsset.Count);
-        KeepWithin(ref record.wordHuntRewardIndex, catalogue.wordHuntAssets.Count);
 
         MendDayStamp(ref record.pastDate, today);
         MendDayStamp(ref record.nineDaysReward, today);
@@ -22,6 +23,17 @@ static class ProfileRepair
         QuestDraw.Mend(catalogue, record, random);
         DailyRewardDraw.Mend(catalogue, record, random);
         WordDraw.Mend(catalogue, record);
+        KeepProgressWithinTheRules(record);
+        record.playername = PlayerName.Mend(record.playername);
+    }
+
+    // Out of these ranges a booster plays longer than its top level, or the word hunt can neither pay nor cool down.
+    static void KeepProgressWithinTheRules(MainGameData record)
+    {
+        foreach (var booster in record.upgradeblesSavedData)
+            booster.progressCount = Math.Clamp(booster.progressCount, 1, BoosterBtnData1.TopLevel);
+        int lastCard = WordHuntManager.CardsFor(record.rankCount) - (record.isWordHuntOnCoolDown ? 0 : 1);
+        record.wordHuntRewardIndex = Math.Clamp(record.wordHuntRewardIndex, 0, lastCard);
     }
 
     static void KeepWithin(ref int index, int count)

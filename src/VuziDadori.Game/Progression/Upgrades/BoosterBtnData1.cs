@@ -37,6 +37,9 @@ public sealed class BoosterBtnData1 : BoosterBtnData
 
     public void Upgrade()
     {
+        // The button is off at the top level, but a click delivered twice can still reach here.
+        if (Level >= TopLevel)
+            return;
         if (!Hub.TrySpend(coins: Price))
         {
             Hub.ShopScreenOpen();

@@ -34,6 +34,9 @@ public sealed partial class VarnsMenuManager
 
     public void Purchased(int itemId, int coinCost, int keyCost)
     {
+        // A click can arrive twice before the button changes: the second finds the varn owned.
+        if (!IsLocked(itemId))
+            return;
         if (!Hub.TrySpend(coinCost, keyCost))
         {
             Hub.ShopScreenOpen();

@@ -25,20 +25,22 @@ public sealed partial class WordHuntManager : MissionTab
     readonly List<WordHuntBtnData> wHRewards_PrefabHolder = [];
 
     /// <summary>The number of cards in a cycle.</summary>
-    public int looper =>
-        Record.rankCount switch
-        {
-            <= 4 => 4,
-            <= 9 => 5,
-            <= 14 => 6,
-            _ => 8,
-        };
+    public int looper => CardsFor(Record.rankCount);
 
     static string Word => Catalogue.wordHuntAssets[Record.wordHuntIndex].actionWord;
 
     static string Found => Record.wordHuntSavedWord ?? "";
 
     static bool IsWordComplete => !Found.Contains(WordDraw.Missing);
+
+    public static int CardsFor(int rankCount) =>
+        rankCount switch
+        {
+            <= 4 => 4,
+            <= 9 => 5,
+            <= 14 => 6,
+            _ => 8,
+        };
 
     public void SetupWordHuntFirstTime()
     {

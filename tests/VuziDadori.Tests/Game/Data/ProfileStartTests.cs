@@ -135,6 +135,40 @@ public sealed class ProfileStartTests
         Assert.Empty(game.DamagedFiles);
     }
 
+    // A booster above its top level would play longer than any upgrade buys, and a word hunt at or past its last card
+    // could neither pay nor begin its cooldown.
+    [Theory]
+    [InlineData(7, 6, 1, false, 4, 3)]
+    [InlineData(0, 1, 12, true, 9, 6)]
+    [InlineData(-2, 1, 5, false, -1, 0)]
+    [InlineData(6, 6, 20, false, 7, 7)]
+    public void Stored_progress_is_kept_within_the_ranges_that_the_rules_use(
+        int level,
+        int keptLevel,
+        int rank,
+        bool isCoolingDown,
+        int card,
+        int keptCard
+    )
+    {
+        using var game = new ProfileGame().Start();
+        game.Save(record =>
+            {
+                record.upgradeblesSavedData[0].progressCount = level;
+                (record.rankCount, record.isWordHuntOnCoolDown, record.wordHuntRewardIndex) = (
+                    rank,
+                    isCoolingDown,
+                    card
+                );
+            })
+            .Start();
+
+        Assert.Equal(
+            (keptLevel, keptCard),
+            (game.Record.upgradeblesSavedData[0].progressCount, game.Record.wordHuntRewardIndex)
+        );
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -1,4 +1,5 @@
 using VuziDadori.Game.Data;
+using static VuziDadori.Tests.Game.Online.OnlinePlay;
 
 namespace VuziDadori.Tests.Game.Progression;
 
@@ -81,11 +82,29 @@ public sealed class ProfileTests
         Assert.Equal(colours[2].color, game.Player.soldiersHolder[0].figure.Color);
     }
 
+    [Theory]
+    [InlineData("A name that is far too long", "A_name_that_is_f")]
+    [InlineData("Ada|the;<great>", "Adathegreat")]
+    [InlineData("Ada\tB", "Ada_B")]
+    [InlineData("", "Playername")]
+    [InlineData("Ada Lovelace", "Ada Lovelace")]
+    public void A_stored_name_that_the_server_refuses_is_mended_so_that_the_stars_reach_the_board(
+        string stored,
+        string mended
+    )
+    {
+        using var game = Player(stored).LaunchToMenu().Win(300);
+        Assert.Equal((mended, 300), (game.Record.playername, game.ScoreOnServer));
+    }
+
     [Fact]
-    public void A_stored_name_is_drawn_as_it_is_written_and_never_as_markup()
+    public void A_name_is_drawn_as_it_is_written_and_never_as_markup()
     {
         const string Name = "<#FF0000>red";
-        using var game = TestGame.AtMenu(record => record.playername = Name);
+        using var game = TestGame.AtMenu();
+        // Start-up mends a stored name that the server would refuse, as this one, so it comes in after.
+        game.Record.playername = Name;
+        game.Hub.menuManagerScript.SetupMenu();
 
         game.Tap("Profile").Tap("Change name");
         Assert.Equal(3, game.Texts.Count(text => text == Name));
