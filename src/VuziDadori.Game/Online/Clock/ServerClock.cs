@@ -10,8 +10,11 @@ public sealed class ServerClock : ParentMono
     /// <summary>The server's time at the last fetch, if one has ever succeeded.</summary>
     public DateTime? Fetched { get; private set; }
 
-    /// <summary>The fetched time plus the time since or, when none was ever fetched, the device's date.</summary>
-    public DateTime Now => Fetched + (Device.Uptime - uptimeAtFetch) ?? Device.LocalNow;
+    /// <summary>
+    /// The fetched time plus the time since or, when none was ever fetched, the device's date in UTC, as the server
+    /// speaks.
+    /// </summary>
+    public DateTime Now => Fetched + (Device.Uptime - uptimeAtFetch) ?? Device.UtcNow;
 
     public void Set(DateTime serverNow) => (Fetched, uptimeAtFetch) = (serverNow, Device.Uptime);
 
