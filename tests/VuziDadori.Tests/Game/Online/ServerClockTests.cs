@@ -141,6 +141,24 @@ public abstract class ServerClockTests(int hoursFromUtc)
     }
 
     [Fact]
+    public void Day_stamps_ahead_of_the_server_are_taken_back_and_hold_back_no_midnight()
+    {
+        int resets = 0;
+        using var game = Player().LaunchToMenu();
+        game.Time.DayChanged += () => resets++;
+        game.Web.Answer("GetTime", "2027-3-20 10:0:0*2027-3-21 0:0:0");
+        game.Refetch().Web.Mend();
+        // And a first day that the device dated ahead, apart from the day of the last reset.
+        game.Record.nineDaysReward = "2027-3-12 0:0:0";
+        Assert.Equal((1, "2027-3-20 0:0:0"), (resets, game.Record.pastDate));
+
+        game.Refetch();
+        Assert.Equal(("2027-3-10 0:0:0", "2027-3-10 0:0:0"), (game.Record.pastDate, game.Record.nineDaysReward));
+        game.SkipTo(Midnight.AddSeconds(2)).Wait(1);
+        Assert.Equal((2, "2027-3-11 0:0:0"), (resets, game.Record.pastDate));
+    }
+
+    [Fact]
     public void A_profile_begun_before_any_fetch_is_dated_by_the_servers_calendar()
     {
         // Five in the morning in UTC, the evening before west of it.
