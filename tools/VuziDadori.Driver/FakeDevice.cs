@@ -11,11 +11,14 @@ public sealed class FakeDevice(TimeProvider clock, string dataDirectory) : IDevi
     /// <summary>UTC unless a script moves the device elsewhere.</summary>
     public TimeZoneInfo TimeZone { get; set; } = TimeZoneInfo.Utc;
 
+    /// <summary>How long the device has slept, which its uptime does not count.</summary>
+    public TimeSpan Slept { get; set; }
+
     public DateTime UtcNow => clock.GetUtcNow().UtcDateTime + DateError;
 
     public DateTime LocalNow => TimeZoneInfo.ConvertTimeFromUtc(UtcNow, TimeZone);
 
-    public TimeSpan Uptime => clock.GetUtcNow() - DateTimeOffset.UnixEpoch;
+    public TimeSpan Uptime => clock.GetUtcNow() - DateTimeOffset.UnixEpoch - Slept;
 
     public string AppVersion => "1.2.3";
 

@@ -50,7 +50,7 @@ public sealed partial class GameTimeManager : ParentMono
     public void CheckForNextDay()
     {
         var today = DateCurrent.Date;
-        if (ServerClock.Instance.Fetched is null)
+        if (ServerClock.Instance is { Fetched: null } or { IsParted: true })
             return;
         // A day stamped ahead, by a device whose date ran ahead or by one fetch from a server whose clock did, would
         // hold back every midnight, or every day of the calendar, until the true date caught up with it. A slow reply
@@ -70,6 +70,9 @@ public sealed partial class GameTimeManager : ParentMono
     protected override void OnAfterFrame()
     {
         if (!isTimeRecieved || Save.isInitializationDone != SaveLoadGameData.Ready || InGameManager.Instance.OnPlay)
+            return;
+        // Until the server has said whether the device slept or had its date set, nothing may end on the difference.
+        if (ServerClock.Instance.IsParted)
             return;
 
         var now = DateCurrent;

@@ -65,6 +65,14 @@ static class OnlinePlay
             return game;
         }
 
+        /// <summary>The computer sleeps: the calendar moves on, and the device's uptime stands still.</summary>
+        public TestGame Sleep(TimeSpan length)
+        {
+            game.Device.Slept += length;
+            game.Clock.Advance(length);
+            return game;
+        }
+
         /// <summary>Sets the device's clock so many hours from UTC, as on a machine in another country.</summary>
         public TestGame InZone(int hoursFromUtc)
         {

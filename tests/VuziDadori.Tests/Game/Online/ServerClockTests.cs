@@ -50,6 +50,33 @@ public abstract class ServerClockTests(int hoursFromUtc)
     }
 
     [Theory]
+    [InlineData("slept")]
+    [InlineData("slept, and woke before its network")]
+    [InlineData("had its date set ahead")]
+    public void When_the_devices_date_and_uptime_part_the_server_says_which_is_right(string device)
+    {
+        int resets = 0;
+        bool slept = device.StartsWith("slept");
+        using var game = Player().LaunchToMenu();
+        game.Time.DayChanged += () => resets++;
+        game.Time.ActiviteLuckyChestCoolDownTimer();
+        var gap = TimeSpan.FromHours(16);
+        if (!slept)
+            game.Device.DateError = gap;
+        else if (device == "slept")
+            game.Sleep(gap);
+        else
+        {
+            game.Web.Drop("GetTime");
+            game.Sleep(gap).Wait(1).Web.Mend();
+        }
+        game.Wait(ServerClock.RetrySeconds + 1);
+
+        Assert.Equal(game.Clock.GetUtcNow().DateTime, game.Time.DateCurrent, TimeSpan.FromSeconds(1.5));
+        Assert.Equal((slept ? 1 : 0, !slept), (resets, game.Record.isLuckyChestOnCoolDown));
+    }
+
+    [Theory]
     [InlineData("menu")]
     [InlineData("match")]
     [InlineData("closed")]
