@@ -8,9 +8,17 @@ public sealed class FakeDevice(TimeProvider clock, string dataDirectory) : IDevi
     /// <summary>How far the device's date is set from the true one.</summary>
     public TimeSpan DateError { get; set; }
 
-    public DateTime LocalNow => clock.GetUtcNow().DateTime + DateError;
+    /// <summary>UTC unless a script moves the device elsewhere.</summary>
+    public TimeZoneInfo TimeZone { get; set; } = TimeZoneInfo.Utc;
 
-    public TimeSpan Uptime => clock.GetUtcNow() - DateTimeOffset.UnixEpoch;
+    /// <summary>How long the device has slept, which its uptime does not count.</summary>
+    public TimeSpan Slept { get; set; }
+
+    public DateTime UtcNow => clock.GetUtcNow().UtcDateTime + DateError;
+
+    public DateTime LocalNow => TimeZoneInfo.ConvertTimeFromUtc(UtcNow, TimeZone);
+
+    public TimeSpan Uptime => clock.GetUtcNow() - DateTimeOffset.UnixEpoch - Slept;
 
     public string AppVersion => "1.2.3";
 

@@ -14,6 +14,8 @@ sealed class DesktopDevice(string dataDirectory, bool isOnline, Jolt jolt, Log l
 
     public bool IsOnline => isOnline;
 
+    public DateTime UtcNow => DateTime.UtcNow;
+
     public DateTime LocalNow => DateTime.Now;
 
     public TimeSpan Uptime => Stopwatch.GetElapsedTime(started);

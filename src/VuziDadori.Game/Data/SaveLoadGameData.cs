@@ -118,7 +118,8 @@ public sealed partial class SaveLoadGameData(SaveSettings settings) : ParentMono
         gameData = record ?? new MainGameData();
         if (record is null)
             DrawFirstMissions();
-        ProfileRepair.Mend(gameData, Catalogue, Random, Device.LocalNow);
+        // The profile loads before any fetch. Its day stamps are the server's, which are UTC.
+        ProfileRepair.Mend(gameData, Catalogue, Random, Device.UtcNow);
         PlayerDataProcessing();
 
         maySave = true;

@@ -6,9 +6,16 @@ public interface IDevice
     /// <summary>Whether a network is there at all; it promises nothing about any one server.</summary>
     bool IsOnline { get; }
 
+    /// <summary>The device's date and time, which its owner can set. Servers speak UTC.</summary>
+    DateTime UtcNow { get; }
+
+    /// <summary>The same in the device's own time zone, for what a person reads.</summary>
     DateTime LocalNow { get; }
 
-    /// <summary>Time since some fixed moment. It goes on through pauses, and setting the date does not move it.</summary>
+    /// <summary>
+    /// Time since some fixed moment. It goes on through pauses, and setting the date does not move it, but on some
+    /// systems it stands still while the computer sleeps.
+    /// </summary>
     TimeSpan Uptime { get; }
 
     string AppVersion { get; }

@@ -9,6 +9,9 @@ public sealed partial class GameTimeManager : ParentMono
     static readonly TimeSpan WordHuntWait = TimeSpan.FromHours(2),
         LuckyChestWait = TimeSpan.FromHours(3);
 
+    /// <summary>Longer than any request waits for its reply.</summary>
+    static readonly TimeSpan SlowestReply = TimeSpan.FromMinutes(1);
+
     /// <summary>The daily rewards are due to be drawn anew. This comes once per server day, and the handler saves.</summary>
     public event Action? DayChanged;
 
@@ -47,16 +50,19 @@ public sealed partial class GameTimeManager : ParentMono
     public void CheckForNextDay()
     {
         var today = DateCurrent.Date;
-        if (ServerClock.Instance.Fetched is null)
+        if (ServerClock.Instance is { Fetched: null } or { IsParted: true })
             return;
+        // A day stamped ahead, by a device whose date ran ahead or by one fetch from a server whose clock did, would
+        // hold back every midnight, or every day of the calendar, until the true date caught up with it. A slow reply
+        // can set the clock back across a midnight just passed, and that day is not ahead.
+        var latest = (DateCurrent + SlowestReply).Date;
+        TakeBackIfAhead(ref Record.nineDaysReward, latest, today);
+        TakeBackIfAhead(ref Record.pastDate, latest, today);
         if (!DateTimeText.TryParse(Record.pastDate, out var past) || past.Date < today)
         {
             Record.pastDate = DateTimeText.DayStamp(today);
             DayChanged?.Invoke();
         }
-        // The device dates a profile's first day. If it ran ahead, no midnight would count until the server caught up.
-        else if (past.Date > today && Record.pastDate == Record.nineDaysReward)
-            Record.pastDate = Record.nineDaysReward = DateTimeText.DayStamp(today);
     }
 
     protected override void OnCreate() => Register(this);
@@ -64,6 +70,9 @@ public sealed partial class GameTimeManager : ParentMono
     protected override void OnAfterFrame()
     {
         if (!isTimeRecieved || Save.isInitializationDone != SaveLoadGameData.Ready || InGameManager.Instance.OnPlay)
+            return;
+        // Until the server has said whether the device slept or had its date set, nothing may end on the difference.
+        if (ServerClock.Instance.IsParted)
             return;
 
         var now = DateCurrent;
@@ -79,5 +88,11 @@ public sealed partial class GameTimeManager : ParentMono
         }
         WordHuntCooldown.Tick(now);
         LuckyChestCooldown.Tick(now);
+    }
+
+    static void TakeBackIfAhead(ref string? stamp, DateTime latest, DateTime today)
+    {
+        if (DateTimeText.TryParse(stamp, out var day) && day.Date > latest)
+            stamp = DateTimeText.DayStamp(today);
     }
 }

@@ -18,8 +18,10 @@ static class OnlinePlay
         WeekEnd = new(2027, 3, 15);
 
     /// <summary>A player who is not launched yet, and whom no advert interrupts.</summary>
-    public static TestGame Player(string name = "Ada", TestServer? server = null, int seed = 1) =>
-        new TestGame(seed, server).WithProfile(record => (record.playername, record.removeAds) = (name, true));
+    public static TestGame Player(string name = "Ada", TestServer? server = null, int seed = 1, int hoursFromUtc = 0) =>
+        new TestGame(seed, server)
+            .InZone(hoursFromUtc)
+            .WithProfile(record => (record.playername, record.removeAds) = (name, true));
 
     extension(TestGame game)
     {
@@ -60,6 +62,22 @@ static class OnlinePlay
         public TestGame SkipTo(DateTime moment)
         {
             game.Clock.SetUtcNow(new DateTimeOffset(moment, TimeSpan.Zero));
+            return game;
+        }
+
+        /// <summary>The computer sleeps: the calendar moves on, and the device's uptime stands still.</summary>
+        public TestGame Sleep(TimeSpan length)
+        {
+            game.Device.Slept += length;
+            game.Clock.Advance(length);
+            return game;
+        }
+
+        /// <summary>Sets the device's clock so many hours from UTC, as on a machine in another country.</summary>
+        public TestGame InZone(int hoursFromUtc)
+        {
+            var offset = TimeSpan.FromHours(hoursFromUtc);
+            game.Device.TimeZone = TimeZoneInfo.CreateCustomTimeZone($"UTC{hoursFromUtc:+0;-0}", offset, null, null);
             return game;
         }
 

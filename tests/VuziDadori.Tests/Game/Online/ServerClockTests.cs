@@ -3,9 +3,12 @@ using static VuziDadori.Tests.Game.Online.OnlinePlay;
 
 namespace VuziDadori.Tests.Game.Online;
 
-public sealed class ServerClockTests
+/// <summary>The server speaks UTC wherever the device is, so these run in three time zones.</summary>
+public abstract class ServerClockTests(int hoursFromUtc)
 {
     static readonly DateTime Midnight = new(2027, 3, 11);
+
+    TestGame Player() => OnlinePlay.Player(hoursFromUtc: hoursFromUtc);
 
     [Theory]
     [InlineData(27 * 3600, "3h: 0m", "1d 3h left")]
@@ -42,8 +45,35 @@ public sealed class ServerClockTests
         game.Runtime.Resume();
 
         Assert.Equal(game.Clock.GetUtcNow().DateTime, game.Wait(1).Time.DateCurrent, TimeSpan.FromSeconds(1.5));
-        Assert.Equal(game.Restart().Device.LocalNow, game.Time.DateCurrent);
+        Assert.Equal(game.Restart().Device.UtcNow, game.Time.DateCurrent);
         Assert.Equal("2027-3-10 0:0:0", game.Record.pastDate);
+    }
+
+    [Theory]
+    [InlineData("slept")]
+    [InlineData("slept, and woke before its network")]
+    [InlineData("had its date set ahead")]
+    public void When_the_devices_date_and_uptime_part_the_server_says_which_is_right(string device)
+    {
+        int resets = 0;
+        bool slept = device.StartsWith("slept");
+        using var game = Player().LaunchToMenu();
+        game.Time.DayChanged += () => resets++;
+        game.Time.ActiviteLuckyChestCoolDownTimer();
+        var gap = TimeSpan.FromHours(16);
+        if (!slept)
+            game.Device.DateError = gap;
+        else if (device == "slept")
+            game.Sleep(gap);
+        else
+        {
+            game.Web.Drop("GetTime");
+            game.Sleep(gap).Wait(1).Web.Mend();
+        }
+        game.Wait(ServerClock.RetrySeconds + 1);
+
+        Assert.Equal(game.Clock.GetUtcNow().DateTime, game.Time.DateCurrent, TimeSpan.FromSeconds(1.5));
+        Assert.Equal((slept ? 1 : 0, !slept), (resets, game.Record.isLuckyChestOnCoolDown));
     }
 
     [Theory]
@@ -116,6 +146,53 @@ public sealed class ServerClockTests
         (bool, bool) Flags() => (game.Wait(0.1f).Record.isWordHuntOnCoolDown, game.Record.isLuckyChestOnCoolDown);
     }
 
+    [Fact]
+    public void A_cooldown_keeps_its_length_through_a_launch_without_the_server_and_the_first_fetch_after()
+    {
+        using var game = Player().LaunchToMenu();
+        game.Time.ActiviteWordHuntCoolDownTime_OnClaimBtn();
+        game.Web.Drop();
+        game.Quit().Clock.Advance(TimeSpan.FromMinutes(30));
+        game.LaunchToMenu().Time.CheckForWordHuntCoolDownTimeRemaining();
+        game.Time.ActiviteLuckyChestCoolDownTimer();
+        Assert.Equal((90, 180), MinutesLeft());
+
+        game.Web.Mend();
+        game.Refetch();
+        Assert.Equal((90, 180), MinutesLeft());
+
+        (int, int) MinutesLeft() => (Left(game.Time.WordHuntCooldown), Left(game.Time.LuckyChestCooldown));
+
+        int Left(Cooldown cooldown) =>
+            (int)Math.Round((cooldown.Countdown.EndsAt - game.Time.DateCurrent)?.TotalMinutes ?? -1);
+    }
+
+    [Fact]
+    public void Day_stamps_ahead_of_the_server_are_taken_back_and_hold_back_no_midnight()
+    {
+        int resets = 0;
+        using var game = Player().LaunchToMenu();
+        game.Time.DayChanged += () => resets++;
+        game.Web.Answer("GetTime", "2027-3-20 10:0:0*2027-3-21 0:0:0");
+        game.Refetch().Web.Mend();
+        // And a first day that the device dated ahead, apart from the day of the last reset.
+        game.Record.nineDaysReward = "2027-3-12 0:0:0";
+        Assert.Equal((1, "2027-3-20 0:0:0"), (resets, game.Record.pastDate));
+
+        game.Refetch();
+        Assert.Equal(("2027-3-10 0:0:0", "2027-3-10 0:0:0"), (game.Record.pastDate, game.Record.nineDaysReward));
+        game.SkipTo(Midnight.AddSeconds(2)).Wait(1);
+        Assert.Equal((2, "2027-3-11 0:0:0"), (resets, game.Record.pastDate));
+    }
+
+    [Fact]
+    public void A_profile_begun_before_any_fetch_is_dated_by_the_servers_calendar()
+    {
+        // Five in the morning in UTC, the evening before west of it.
+        using var game = new TestGame().InZone(hoursFromUtc).SkipTo(Midnight.AddHours(5));
+        Assert.Equal("2027-3-11 0:0:0", game.WithProfile().LaunchToMenu().Record.nineDaysReward);
+    }
+
     [Theory]
     [InlineData("2027-2-31 9:0:0", null)]
     [InlineData("9999-12-31 23:59:59", 180)]
@@ -135,3 +212,9 @@ public sealed class ServerClockTests
         );
     }
 }
+
+public sealed class ServerClockTestsInUtc() : ServerClockTests(0);
+
+public sealed class ServerClockTestsEastOfUtc() : ServerClockTests(+10);
+
+public sealed class ServerClockTestsWestOfUtc() : ServerClockTests(-10);

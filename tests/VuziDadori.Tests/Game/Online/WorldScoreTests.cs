@@ -41,6 +41,17 @@ public sealed class WorldScoreTests
         Assert.Equal((20, 20), (game.Save.LDScore, game.ScoreOnServer));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void Stars_won_after_a_sleep_across_the_weeks_end_go_to_the_new_week_alone(float secondsAwake)
+    {
+        using var game = Player().LaunchToMenu().Win(300);
+        game.SkipTo(WeekEnd.AddHours(-1)).Wait(1).Sleep(TimeSpan.FromHours(2)).Wait(secondsAwake).Win(20).Wait(8);
+
+        Assert.Equal((20, 20), (game.Save.LDScore, game.ScoreOnServer));
+    }
+
     [Fact]
     public void A_stale_reply_does_not_lower_the_total_and_a_lost_one_is_made_good()
     {
