@@ -99,10 +99,10 @@ static class Schema
                     cipher.Rebind(box, board, player, PlayerKey.Of(player))
                 );
             }
-            catch (AuthenticationTagMismatchException e)
+            catch (Exception e) when (e is AuthenticationTagMismatchException or SetupException)
             {
                 throw new SetupException(
-                    "The prize key does not open the bank details that are kept. Start once with the key that sealed them.",
+                    "The bank details that are kept must be sealed again, with the PrizeKey that sealed them.",
                     e
                 );
             }

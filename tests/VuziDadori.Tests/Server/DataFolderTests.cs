@@ -1,5 +1,6 @@
 using System.Text;
 using Microsoft.Data.Sqlite;
+using VuziDadori.Server;
 using VuziDadori.Server.Hosting;
 using static VuziDadori.Tests.Server.RawServer;
 
@@ -32,6 +33,9 @@ public sealed class DataFolderTests
     {
         using var server = new RawServer();
         WriteDatabaseWithIds(server.Folder);
+        var refusal = await Assert.ThrowsAsync<SetupException>(() => server.Restart(MoneyForChampions));
+        Assert.Contains("PrizeKey", refusal.Message);
+
         for (var start = 0; start < 2; start++)
         {
             await server.Restart(MoneyForChampions, FixtureKey);
