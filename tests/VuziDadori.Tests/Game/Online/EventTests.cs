@@ -99,9 +99,9 @@ public sealed class EventTests
         );
         game.Refetch().Open("Events");
 
-        Assert.True(game.Logged("Have not Joined Battle Over  (you) [2J"));
         Assert.False(game.Logged(game.Save.playerId));
         Assert.DoesNotContain(game.LogEntries, entry => entry.Text.Any(char.IsControl));
+        Assert.True(game.Logged("Have not Joined Battle Over  (you) [2J"));
     }
 
     [Fact]
