@@ -29,7 +29,7 @@ sealed class PrizeCipher(string dataDirectory, string? keySetting)
     public BankAccount Open(ReadOnlySpan<byte> box, Result prize) =>
         JsonSerializer.Deserialize<BankAccount>(Open(box, Owner(prize)))!;
 
-    /// <summary>Seals the details of a prize again, for its winner under a new name.</summary>
+    /// <summary>Seals the details of a prize again, for its winner under another name in the database.</summary>
     /// <exception cref="AuthenticationTagMismatchException">The details were sealed with another key.</exception>
     public byte[] Rebind(ReadOnlySpan<byte> box, string board, string oldWinner, string newWinner) =>
         Seal(Open(box, Owner(board, oldWinner)), Owner(board, newWinner));

@@ -81,7 +81,7 @@ static class Schema
             Scrub(database);
     }
 
-    // The sealed bank details are bound to their winner's name in the database, so they are sealed anew.
+    // Sealed bank details are bound to their winner as the database names them, so they are sealed again for the key.
     static void HashIds(Database database, PrizeCipher cipher)
     {
         var accounts = database.Query(

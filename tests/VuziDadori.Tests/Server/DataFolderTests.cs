@@ -129,9 +129,11 @@ public sealed class DataFolderTests
             frozen          INTEGER NOT NULL DEFAULT 0,
             players         INTEGER NOT NULL DEFAULT 0
         ) WITHOUT ROWID;
-        INSERT INTO runs VALUES('CBattle_202503040000','CBattle','2025-03-04 00:00:00','2025-03-07 00:00:00',3,'eSports',0,1,2);
+        INSERT INTO runs VALUES('CBattle_202503040000','CBattle','2025-03-04 00:00:00','2025-03-07 00:00:00',
+            3,'eSports',0,1,2);
         INSERT INTO runs VALUES('World_Leaderboard_202503030000','World_Leaderboard','2025-03-03 00:00:00',
-            '2025-03-10 00:00:00',3,'C:c=5000,k=25,4xc=3*D:c=3000,k=15,3xc=3*G:c=2000,k=10,3xc=1*S:c=1000,k=5,2xc=2*B:c=500,k=3,2xc=1',4,0,2);
+            '2025-03-10 00:00:00',3,'C:c=5000,k=25,4xc=3*D:c=3000,k=15,3xc=3*G:c=2000,k=10,3xc=1*S:c=1000,k=5,2xc=2*'
+            || 'B:c=500,k=3,2xc=1',4,0,2);
         CREATE TABLE scores (
             arrival INTEGER PRIMARY KEY,
             board   TEXT NOT NULL,
