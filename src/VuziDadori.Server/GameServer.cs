@@ -36,7 +36,7 @@ public sealed class GameServer : IDisposable, IAsyncDisposable
     {
         var calendar = new Calendar(options.Events);
         var cipher = new PrizeCipher(options.DataDirectory, options.PrizeKey);
-        var store = Store.Open(options.DataDirectory, options.Clock);
+        var store = Store.Open(options.DataDirectory, options.Clock, cipher);
         try
         {
             await store.Transact(now => store.Runs.AdoptTerms(calendar.RunsAround(now)));

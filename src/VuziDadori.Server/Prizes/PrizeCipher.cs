@@ -8,38 +8,53 @@ namespace VuziDadori.Server.Prizes;
 /// <summary>Seals bank details with AES-GCM, as nonce, tag and cipher text, bound to the prize they are for.</summary>
 sealed class PrizeCipher(string dataDirectory, string? keySetting)
 {
+    public const string KeyFileName = "prize.key";
+
     const int KeySize = 32;
     const int NonceSize = 12;
     const int TagSize = 16;
     const int HeaderSize = NonceSize + TagSize;
 
-    readonly string keyFile = Path.Combine(dataDirectory, "prize.key");
+    readonly string keyFile = Path.Combine(dataDirectory, KeyFileName);
     readonly byte[]? givenKey = string.IsNullOrEmpty(keySetting) ? null : Decode(keySetting, "The setting PrizeKey");
 
     public byte[] Seal(BankAccount account, Result prize)
     {
         if (givenKey is null && !File.Exists(keyFile))
             CreateKeyFile();
+        return Seal(JsonSerializer.SerializeToUtf8Bytes(account), Owner(prize));
+    }
 
-        var plain = JsonSerializer.SerializeToUtf8Bytes(account);
+    /// <exception cref="AuthenticationTagMismatchException">The details were sealed with another key.</exception>
+    public BankAccount Open(ReadOnlySpan<byte> box, Result prize) =>
+        JsonSerializer.Deserialize<BankAccount>(Open(box, Owner(prize)))!;
+
+    /// <summary>Seals the details of a prize again, for its winner under another name in the database.</summary>
+    /// <exception cref="AuthenticationTagMismatchException">The details were sealed with another key.</exception>
+    public byte[] Rebind(ReadOnlySpan<byte> box, string board, string oldWinner, string newWinner) =>
+        Seal(Open(box, Owner(board, oldWinner)), Owner(board, newWinner));
+
+    byte[] Seal(ReadOnlySpan<byte> plain, byte[] owner)
+    {
         var box = new byte[HeaderSize + plain.Length];
         var nonce = box.AsSpan(..NonceSize);
         RandomNumberGenerator.Fill(nonce);
         using var aes = new AesGcm(Key(), TagSize);
-        aes.Encrypt(nonce, plain, box.AsSpan(HeaderSize..), box.AsSpan(NonceSize..HeaderSize), Owner(prize));
+        aes.Encrypt(nonce, plain, box.AsSpan(HeaderSize..), box.AsSpan(NonceSize..HeaderSize), owner);
         return box;
     }
 
-    /// <exception cref="AuthenticationTagMismatchException">The details were sealed with another key.</exception>
-    public BankAccount Open(ReadOnlySpan<byte> box, Result prize)
+    byte[] Open(ReadOnlySpan<byte> box, byte[] owner)
     {
         var plain = new byte[box.Length - HeaderSize];
         using var aes = new AesGcm(Key(), TagSize);
-        aes.Decrypt(box[..NonceSize], box[HeaderSize..], box[NonceSize..HeaderSize], plain, Owner(prize));
-        return JsonSerializer.Deserialize<BankAccount>(plain)!;
+        aes.Decrypt(box[..NonceSize], box[HeaderSize..], box[NonceSize..HeaderSize], plain, owner);
+        return plain;
     }
 
-    static byte[] Owner(Result prize) => Encoding.UTF8.GetBytes($"{prize.Board}|{prize.Winner.PlayerId}");
+    static byte[] Owner(Result prize) => Owner(prize.Board, prize.Winner.Player);
+
+    static byte[] Owner(string board, string player) => Encoding.UTF8.GetBytes($"{board}|{player}");
 
     static byte[] Decode(string text, string source)
     {

@@ -13,7 +13,7 @@ static class PrizeReport
             throw new SetupException($"There is no server database in {settings.DataDirectory}.");
 
         var cipher = new PrizeCipher(settings.DataDirectory, settings.PrizeKey);
-        using var store = Store.Open(settings.DataDirectory, TimeProvider.System);
+        using var store = Store.Open(settings.DataDirectory, TimeProvider.System, cipher);
         var unreadable = 0;
         output.WriteLine("Board\tTier\tPoints\tPlayer\tBank\tAccount");
         foreach (var prize in store.Results.MoneyPrizes())

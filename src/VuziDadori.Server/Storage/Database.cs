@@ -13,6 +13,10 @@ sealed class Database(string path) : IDisposable
 
     public SqliteTransaction Begin() => connection.BeginTransaction();
 
+    /// <summary>Lets the statements call a function of ours by this name.</summary>
+    public void Define(string name, Func<string, string> function) =>
+        connection.CreateFunction(name, function, isDeterministic: true);
+
     /// <summary>Returns how many rows were changed.</summary>
     public int Execute(string sql, params ReadOnlySpan<object?> values)
     {

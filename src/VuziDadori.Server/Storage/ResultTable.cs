@@ -9,7 +9,7 @@ sealed class ResultTable(Database database)
     public void Add(Run run, Entry winner) =>
         database.Execute(
             "INSERT INTO results (player, board, tier, points) VALUES ($1, $2, $3, $4)",
-            winner.PlayerId,
+            winner.Player,
             run.Board,
             (int?)winner.Tier,
             winner.Points

@@ -1,9 +1,15 @@
+using System.Security.Cryptography;
+using VuziDadori.Server.Prizes;
+
 namespace VuziDadori.Server.Storage;
 
-/// <summary>The database's tables.</summary>
+/// <summary>The database's tables. A player is known in them by a <see cref="PlayerKey"/>, never by the id.</summary>
 static class Schema
 {
-    const int Version = 1;
+    const int Version = 2;
+
+    // The first version held the ids themselves.
+    const int VersionWithIds = 1;
 
     const string Tables = """
         CREATE TABLE players (
@@ -52,17 +58,66 @@ static class Schema
         CREATE INDEX unclaimed ON results (board) WHERE NOT claimed;
         """;
 
-    public static void Apply(Database database)
+    public static void Apply(Database database, PrizeCipher cipher)
     {
         // A commit reaches the disk before it returns, so an answered request survives a crash or a power cut.
         database.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;");
 
-        using var transaction = database.Begin();
-        var version = database.Number("PRAGMA user_version");
-        if (version > Version)
-            throw new InvalidDataException("It was written by a newer version of the server.");
-        if (version == 0)
-            database.Execute($"{Tables} PRAGMA user_version = {Version};");
-        transaction.Commit();
+        int version;
+        using (var transaction = database.Begin())
+        {
+            version = database.Number("PRAGMA user_version");
+            if (version > Version)
+                throw new InvalidDataException("It was written by a newer version of the server.");
+            if (version == 0)
+                database.Execute(Tables);
+            if (version == VersionWithIds)
+                HashIds(database, cipher);
+            if (version != Version)
+                database.Execute($"PRAGMA user_version = {Version};");
+            transaction.Commit();
+        }
+        if (version == VersionWithIds)
+            Scrub(database);
     }
+
+    // Sealed bank details are bound to their winner as the database names them, so they are sealed again for the key.
+    static void HashIds(Database database, PrizeCipher cipher)
+    {
+        var accounts = database.Query(
+            "SELECT player, board, account FROM results WHERE account IS NOT NULL",
+            row => (Player: row.GetString(0), Board: row.GetString(1), Box: (byte[])row.GetValue(2))
+        );
+        foreach (var (player, board, box) in accounts)
+        {
+            try
+            {
+                database.Execute(
+                    "UPDATE results SET account = $3 WHERE player = $1 AND board = $2",
+                    player,
+                    board,
+                    cipher.Rebind(box, board, player, PlayerKey.Of(player))
+                );
+            }
+            catch (Exception e) when (e is AuthenticationTagMismatchException or SetupException)
+            {
+                throw new SetupException(
+                    "The bank details that are kept must be sealed again, with the PrizeKey that sealed them.",
+                    e
+                );
+            }
+        }
+
+        database.Define("player_key", PlayerKey.Of);
+        database.Execute(
+            """
+            UPDATE players SET id = player_key(id);
+            UPDATE scores SET player = player_key(player);
+            UPDATE results SET player = player_key(player);
+            """
+        );
+    }
+
+    // The ids must not linger in the pages that the update freed, nor in the log of changes.
+    static void Scrub(Database database) => database.Execute("VACUUM; PRAGMA wal_checkpoint(TRUNCATE);");
 }

@@ -25,7 +25,7 @@ sealed class ScoreTable(Database database)
                     AND arrival < (SELECT arrival FROM scores WHERE board = $1 AND player = $2))
             """,
             run.Board,
-            entry.PlayerId,
+            entry.Player,
             entry.Points
         );
 

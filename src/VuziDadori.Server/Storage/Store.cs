@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using VuziDadori.Server.Prizes;
 
 namespace VuziDadori.Server.Storage;
 
@@ -26,16 +27,22 @@ sealed class Store : IDisposable
     public ScoreTable Scores { get; }
     public ResultTable Results { get; }
 
-    public static Store Open(string directory, TimeProvider clock)
+    /// <summary>The cipher is needed once, when a database of the first version is brought up to date.</summary>
+    public static Store Open(string directory, TimeProvider clock, PrizeCipher cipher)
     {
         var path = Path.Combine(directory, FileName);
         var database = new Database(path);
         try
         {
-            Directory.CreateDirectory(directory);
+            DataFolder.Prepare(directory, FileName, PrizeCipher.KeyFileName);
             database.Open();
-            Schema.Apply(database);
+            Schema.Apply(database, cipher);
             return new Store(database, clock);
+        }
+        catch (SetupException)
+        {
+            database.Dispose();
+            throw;
         }
         catch (Exception e)
             when (e is SqliteException or IOException or InvalidDataException or UnauthorizedAccessException)

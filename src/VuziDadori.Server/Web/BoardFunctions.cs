@@ -21,7 +21,7 @@ sealed class BoardFunctions(Store store, Calendar calendar)
     // Joining early is allowed: the game's countdown to the start can run out a moment before the server's.
     public string Insert(Request request, Run run)
     {
-        var (player, name) = (request.PlayerId, request.PlayerName);
+        var (player, name) = (request.Player, request.PlayerName);
         if (run.IsOver(request.Now))
             throw new Refusal("The event has ended.", StatusCodes.Status409Conflict);
         Enter(run, player, name, points: 0);
@@ -30,7 +30,7 @@ sealed class BoardFunctions(Store store, Calendar calendar)
 
     public string Update(Request request, Run run)
     {
-        var (player, name, points) = (request.PlayerId, request.PlayerName, request.Number("starReward"));
+        var (player, name, points) = (request.Player, request.PlayerName, request.Number("starReward"));
         if (request.Now < run.Starts)
             throw new Refusal("The event has not started.", StatusCodes.Status409Conflict);
         // A match may outlast its event. That is no fault of the player's, and the game must not keep retrying.
@@ -41,26 +41,33 @@ sealed class BoardFunctions(Store store, Calendar calendar)
 
     public string ChangeName(Request request)
     {
-        store.Players.SetName(request.PlayerId, request.PlayerName);
+        store.Players.SetName(request.Player, request.PlayerName);
         return Replies.Done;
     }
 
     public string DisplayPicture(Request request)
     {
-        store.Players.SetPicture(request.PlayerId, request.Number("displayPicture"));
+        store.Players.SetPicture(request.Player, request.Number("displayPicture"));
         return Replies.Done;
     }
 
     /// <summary>The places of the five tiers and the asker's own row, each ending in the fields given.</summary>
     public string Show(Request request, Run run, string lastFields)
     {
-        var asker = request.PlayerId;
+        var asker = request.Player;
         var rows = store.Scores.Placed(run);
-        if (!rows.Exists(row => row.PlayerId == asker) && store.Scores.Find(run, asker) is { } own)
+        if (!rows.Exists(row => row.Player == asker) && store.Scores.Find(run, asker) is { } own)
             rows.Add(own);
+        // The database holds no id, so the asker's own comes from the request.
         return Replies.List(
             rows.Select(row =>
-                Replies.Record(row.PlayerId == asker ? asker : HiddenId, row.Name, row.Points, row.Picture, lastFields)
+                Replies.Record(
+                    row.Player == asker ? request.PlayerId : HiddenId,
+                    row.Name,
+                    row.Points,
+                    row.Picture,
+                    lastFields
+                )
             )
         );
     }
@@ -70,7 +77,7 @@ sealed class BoardFunctions(Store store, Calendar calendar)
             ? (
                 own.Points,
                 store.Scores.Position(run, own),
-                store.Scores.Placed(run).Find(e => e.PlayerId == player)?.Tier
+                store.Scores.Placed(run).Find(e => e.Player == player)?.Tier
             )
             : null;
 

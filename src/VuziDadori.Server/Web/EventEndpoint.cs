@@ -33,7 +33,7 @@ sealed class EventEndpoint(Store store, BoardFunctions boards, PrizeCipher ciphe
     }
 
     string ScoreAndPlayerCount(Request request, Run run) =>
-        boards.Standing(run, request.PlayerId) is var (points, position, tier)
+        boards.Standing(run, request.Player) is var (points, position, tier)
             ? Replies.Record(points, store.Runs.PlayerCount(run), position, tier)
             : Replies.NotJoined;
 
@@ -45,7 +45,7 @@ sealed class EventEndpoint(Store store, BoardFunctions boards, PrizeCipher ciphe
 
     string GetResult(Request request, Run? run)
     {
-        var player = request.PlayerId;
+        var player = request.Player;
         request.Require("eventId", "rewardLeaderboardName");
         if (run is null)
             return Replies.NotJoined;
@@ -63,7 +63,7 @@ sealed class EventEndpoint(Store store, BoardFunctions boards, PrizeCipher ciphe
 
         var run = boards.Resolve(request.RewardBoard[..^Run.RewardSuffix.Length], request.Now);
         CheckRewardBoard(request, run);
-        store.Results.Claim(run, request.PlayerId);
+        store.Results.Claim(run, request.Player);
         return Replies.Done;
     }
 
@@ -74,10 +74,10 @@ sealed class EventEndpoint(Store store, BoardFunctions boards, PrizeCipher ciphe
         var account = new BankAccount(request.Text("BankName"), request.Text("AccountNumber"));
         if (account.Bank.Length == 0 || account.Number.Length != AccountNumberLength)
             throw new Refusal($"BankName must not be empty, and AccountNumber has {AccountNumberLength} characters.");
-        if (store.Results.Find(run, request.PlayerId) is not { Rewards: Terms.Money } prize)
+        if (store.Results.Find(run, request.Player) is not { Rewards: Terms.Money } prize)
             throw new Refusal("This player has won no money in this event.", StatusCodes.Status403Forbidden);
 
-        store.Results.ClaimMoney(run, request.PlayerId, cipher.Seal(account, prize));
+        store.Results.ClaimMoney(run, request.Player, cipher.Seal(account, prize));
         return Replies.Done;
     }
 

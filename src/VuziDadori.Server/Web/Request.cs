@@ -1,5 +1,6 @@
 using System.Globalization;
 using Microsoft.Extensions.Primitives;
+using VuziDadori.Server.Storage;
 
 namespace VuziDadori.Server.Web;
 
@@ -21,6 +22,9 @@ sealed class Request(Dictionary<string, StringValues> form, DateTime now)
         Text("playerId") is { Length: > 0 and <= LongestId } id && id.All(char.IsAsciiLetterOrDigit)
             ? id
             : throw new Refusal($"playerId must be 1 to {LongestId} letters and digits.");
+
+    /// <summary>The name under which the database knows the player, which holds no id.</summary>
+    public string Player => PlayerKey.Of(PlayerId);
 
     public string PlayerName =>
         Text("playerName") is { Length: > 0 and <= LongestName } name

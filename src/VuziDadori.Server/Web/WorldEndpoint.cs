@@ -30,13 +30,13 @@ sealed class WorldEndpoint(Store store, BoardFunctions boards)
     // Zeros and not an empty reply, on which the game would keep last week's total.
     string ScoreAndPosition(Request request, Run week)
     {
-        var (points, position, tier) = boards.Standing(week, request.PlayerId).GetValueOrDefault();
+        var (points, position, tier) = boards.Standing(week, request.Player).GetValueOrDefault();
         return Replies.Record(points, position, tier);
     }
 
     string Rewards(Request request) =>
-        store.Results.ServeWeek(request.PlayerId) is { } result ? Replies.Of(result)
-        : store.Players.Knows(request.PlayerId) ? Replies.Nothing
+        store.Results.ServeWeek(request.Player) is { } result ? Replies.Of(result)
+        : store.Players.Knows(request.Player) ? Replies.Nothing
         : Replies.NewPlayer;
 
     // The week rolls by the server's clock alone, so a request that is early, late or forged moves nothing.
@@ -48,7 +48,7 @@ sealed class WorldEndpoint(Store store, BoardFunctions boards)
 
     string DeleteReward(Request request)
     {
-        store.Results.ClaimServedWeek(request.PlayerId);
+        store.Results.ClaimServedWeek(request.Player);
         return Replies.Done;
     }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using VuziDadori.Server.Events;
+using VuziDadori.Server.Prizes;
 using VuziDadori.Server.Storage;
 
 namespace VuziDadori.Bench.Server;
@@ -42,15 +43,16 @@ static class ServerBench
     {
         var calendar = new Calendar(EventSettings.Defaults.Select(e => e.IsWorld ? e with { Start = weekStart } : e));
         var random = new Random(1);
-        using (var store = Store.Open(directory, TimeProvider.System))
+        using (var store = Store.Open(directory, TimeProvider.System, new PrizeCipher(directory, null)))
             await store.Transact(now =>
             {
                 var week = calendar.Week(now);
                 store.Runs.Open(week);
                 for (var player = 0; player < players; player++)
                 {
-                    store.Players.SetName(ServerProcess.PlayerId(player), $"Player {player}");
-                    store.Scores.Raise(week, ServerProcess.PlayerId(player), random.Next(MostPoints));
+                    var key = PlayerKey.Of(ServerProcess.PlayerId(player));
+                    store.Players.SetName(key, $"Player {player}");
+                    store.Scores.Raise(week, key, random.Next(MostPoints));
                 }
                 return week;
             });

@@ -1,6 +1,7 @@
 using VuziDadori.Game.Flow;
 using VuziDadori.Game.Flow.PopUps;
 using VuziDadori.Game.Online;
+using VuziDadori.Game.Online.Protocol;
 
 namespace VuziDadori.Game.Events.Loading;
 
@@ -26,7 +27,7 @@ public sealed class EventLoading_Manager : ParentMono
             return;
         if (!Runtime.Scenes.Has(e.id))
         {
-            Log.Error($"There is no scene for the event '{e.id}'.");
+            Log.Error($"There is no scene for the event '{this.Quote(e.id)}'.");
             Info.Instance.ShowInfo("This event needs a newer version of the game", Icons.Warning);
             return;
         }

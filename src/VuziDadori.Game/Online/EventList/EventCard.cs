@@ -1,4 +1,5 @@
 using VuziDadori.Game.Online.Clock;
+using VuziDadori.Game.Online.Protocol;
 
 namespace VuziDadori.Game.Online.EventList;
 
@@ -57,7 +58,7 @@ public abstract class EventCard : ParentMono
         bool hasEventEnded = !EData.isUpcoming && due < now;
         if (hasEventEnded)
             Log.Info($"hasEventEnded = {hasEventEnded}");
-        Log.Info($"{EData.eventName} daysLeftToEnd.TotalSeconds = {(due - now).TotalSeconds:0}");
+        Log.Info($"{this.Quote(EData.eventName)} daysLeftToEnd.TotalSeconds = {(due - now).TotalSeconds:0}");
         // A moment already past ends the countdown on its first frame, so that the card still asks for its result.
         Countdown.Start(due, now);
     }

@@ -74,11 +74,11 @@ public sealed partial class EventsManager
                 Spawn(upcomingEvents, contentUpcomingPrefab).OnEventUpcomingSetUp(e);
             else
                 Spawn(section, contentPrefab, place: e.IsMain ? 0 : int.MaxValue).SetUp(e);
-            Log.Info($"Event is on = {e.id}");
+            Log.Info($"Event is on = {this.Quote(e.id)}");
         }
         else if (e is { hasEnded: true, hasReward: true, joined: true })
         {
-            Log.Info($"Event has ended = {e.id}");
+            Log.Info($"Event has ended = {this.Quote(e.id)}");
             Spawn(section, contentPrefab).OnEventEndedSetUp(e);
         }
         FitSections();

@@ -38,11 +38,11 @@ public sealed partial class EventsManager
     {
         if (e.rewardLeaderboardName == "")
             yield break;
-        Log.Info($"rewardLeaderboardName = {e.rewardLeaderboardName}");
+        Log.Info($"rewardLeaderboardName = {this.Quote(e.rewardLeaderboardName)}");
         yield return this.Ask(Requests.Event.GetResult(Save.playerId, e), out var reply);
         reply.LogReply();
         if (reply.Text.Trim() == Replies.NotJoined)
-            Log.Info($"Have not Joined Battle {e.eventName}");
+            Log.Info($"Have not Joined Battle {this.Quote(e.eventName)}");
         else if (reply.Text.Trim() != "" && !claimedBoards.Contains(e.rewardLeaderboardName))
             SortReward(e, reply);
     }

@@ -86,13 +86,13 @@ public sealed partial class EventsManager : ParentMono
         {
             if (e.country != nameof(Country.All) && e.country != country.ToString())
             {
-                Log.Info($"Counld not access country this = {e.country}");
+                Log.Info($"Counld not access country this = {this.Quote(e.country)}");
                 continue;
             }
             if (e.HasBoard)
                 yield return Wait.For(e.IsMain ? AdoptMain(e) : Complete(e));
             eventData.Add(e);
-            Log.Info(e.id);
+            Log.Info(this.Quote(e.id));
         }
         isEventsReady = true;
     }
@@ -107,7 +107,7 @@ public sealed partial class EventsManager : ParentMono
     {
         if (CheckEventsState_IsEnded(e))
         {
-            Log.Info($"has event ended = {e.eventName}");
+            Log.Info($"has event ended = {this.Quote(e.eventName)}");
             Start(GetPlayerLeaderboardResult(e));
             yield break;
         }

@@ -26,7 +26,10 @@ public sealed class ServerCall
     }
 
     /// <summary>A piece of the reply as the log may have it: on one short line, and without the player's id.</summary>
-    public string Quote(string piece)
+    public string Quote(string piece) => Quote(runtime, piece);
+
+    /// <summary>The one way in which any text that came from the server reaches the log.</summary>
+    internal static string Quote(Runtime runtime, string piece)
     {
         string id = runtime.Instance<SaveLoadGameData>().playerId;
         string text = id == "" ? piece : piece.Replace(id, "(you)");
@@ -74,6 +77,9 @@ public static class ServerCallExtensions
 {
     extension(Behaviour sender)
     {
+        /// <summary>A text that came from the server, such as an event's name, as the log may have it.</summary>
+        public string Quote(string serverText) => ServerCall.Quote(sender.Node.Stage.Runtime, serverText);
+
         /// <summary>Yield this to send the request and wait for it. If the routine is stopped, the reply is dropped.</summary>
         public Wait Ask(WebRequest request, out ServerCall reply)
         {

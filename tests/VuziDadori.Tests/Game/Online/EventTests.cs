@@ -84,6 +84,27 @@ public sealed class EventTests
     }
 
     [Fact]
+    public void An_events_texts_reach_the_log_on_one_line_and_without_the_players_id()
+    {
+        using var game = Player().LaunchToMenu();
+        string forged = $"\r\n{game.Save.playerId}\u001b[2J";
+        game.Web.Answer("GetScoreAndPlayerCount", "false");
+        game.Web.Answer("GetResult", "false");
+        game.Web.Answer(
+            "Events",
+            $"Main|World|||B|Red|2027-3-8 0:0:0|2027-3-15 0:0:0|false||All;"
+                + $"X{forged}|On{forged}|||B|Red|2027-3-1 0:0:0|2027-3-15 0:0:0|false||All;"
+                + $"X|Over{forged}|||B|Red|2027-3-1 0:0:0|2027-3-8 0:0:0|false|B_Rewards{forged}|All;"
+                + $"X|Away|||B|Red|2027-3-1 0:0:0|2027-3-15 0:0:0|false||Mars{forged};"
+        );
+        game.Refetch().Open("Events");
+
+        Assert.False(game.Logged(game.Save.playerId));
+        Assert.DoesNotContain(game.LogEntries, entry => entry.Text.Any(char.IsControl));
+        Assert.True(game.Logged("Have not Joined Battle Over  (you) [2J"));
+    }
+
+    [Fact]
     public void A_new_load_drops_the_replies_of_the_last_and_leaves_an_open_screen_alone()
     {
         using var game = Player().LaunchToMenu();
