@@ -9,22 +9,25 @@ public static class BoosterLevels
 
     public static float MagnetRadius => Of(RewardType.soldierMagnet) is (_, >= WideMagnetLevel) ? 4 : 3;
 
-    /// <summary>The first two levels last equally long: the second widens the magnet instead.</summary>
     public static int MagnetSeconds =>
-        Of(RewardType.soldierMagnet) is var (seconds, level) ? seconds + Math.Max(level - 1, 1) * SecondsPerLevel : 0;
+        Of(RewardType.soldierMagnet) is var (booster, level) ? SecondsAt(booster, level) : 0;
 
-    public static int ExtraSeconds =>
-        Of(RewardType.extraTime) is var (seconds, level) ? seconds + (level - 1) * SecondsPerLevel : 0;
+    public static int ExtraSeconds => Of(RewardType.extraTime) is var (booster, level) ? SecondsAt(booster, level) : 0;
 
-    static (int Seconds, int Level)? Of(RewardType type)
+    /// <summary>
+    /// How long a booster lasts in a match at a level, which is also what its upgrade shows. The magnet's first two
+    /// levels last equally long: the second widens it instead.
+    /// </summary>
+    public static int SecondsAt(BoostUpgradesAsset booster, int level) =>
+        booster.upgradeValuesInSecond
+        + SecondsPerLevel * (booster.type == RewardType.soldierMagnet ? Math.Max(level - 1, 1) : level - 1);
+
+    static (BoostUpgradesAsset Booster, int Level)? Of(RewardType type)
     {
         var boosters = Asset_Data.Instance.boostUpgradesAssets;
         int index = boosters.FindIndex(booster => booster.type == type);
         return index < 0
             ? null
-            : (
-                boosters[index].upgradeValuesInSecond,
-                SaveLoadGameData.Instance.upgradeblesDataInUse[index].progressCount
-            );
+            : (boosters[index], SaveLoadGameData.Instance.upgradeblesDataInUse[index].progressCount);
     }
 }

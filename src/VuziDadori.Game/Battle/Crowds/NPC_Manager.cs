@@ -27,6 +27,7 @@ public sealed partial class NPC_Manager : ParentMono
     public int allies;
 
     List<Node> spawnpoints = [];
+    bool isSpawning = true;
 
     public static NPC_Manager Instance => Runtime.Current.Instance<NPC_Manager>();
 
@@ -35,7 +36,7 @@ public sealed partial class NPC_Manager : ParentMono
     public void ResetMatchState()
     {
         playerKilledName.Clear();
-        (playerDead, allies) = (false, 0);
+        (playerDead, allies, isSpawning) = (false, 0, true);
     }
 
     /// <summary>Sends every figure away. The next pass brings each back at a spawn point.</summary>
@@ -46,6 +47,9 @@ public sealed partial class NPC_Manager : ParentMono
     }
 
     public void StopNPCSpawn() => ClearAllNpcs();
+
+    /// <summary>Leaves the figures that stand where they are, and brings none back that leave, until the next match.</summary>
+    public void HoldSpawning() => isSpawning = false;
 
     protected override void OnCreate()
     {
@@ -59,10 +63,13 @@ public sealed partial class NPC_Manager : ParentMono
     {
         foreach (var neutral in npcsHolder_Default)
         {
-            if (!neutral.Node.Active)
+            if (neutral.Node.Active)
+            {
+                if (neutral.agent.Enabled && neutral.agent.RemainingDistance < ArrivesWithin)
+                    neutral.NextLocation();
+            }
+            else if (isSpawning)
                 Return(neutral);
-            else if (neutral.agent.Enabled && neutral.agent.RemainingDistance < ArrivesWithin)
-                neutral.NextLocation();
         }
     }
 

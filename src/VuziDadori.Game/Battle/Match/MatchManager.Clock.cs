@@ -120,11 +120,17 @@ public abstract partial class MatchManager
         end.TimeOutTextObject.Play(MatchEnd.TitleMove);
         yield return Wait.RealSeconds(1);
 
-        NPC_Manager.Instance.ClearAllNpcs();
+        ClearField();
         // The board's first step reads every crowd's size, so it must start before the rivals go.
         Start(DisplayLeaderboard());
         CrowdSetup.Current.ClearAllAIPlayerUI_StartBiggerPawns();
         CrowdSetup.Current.ClearAIPlayersAndSoldiers();
+    }
+
+    /// <summary>Takes the neutral figures and the leader's magnets away as the final board comes.</summary>
+    protected virtual void ClearField()
+    {
+        NPC_Manager.Instance.ClearAllNpcs();
         DropMagnets();
     }
 }

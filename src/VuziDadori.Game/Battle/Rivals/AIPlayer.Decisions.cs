@@ -25,6 +25,7 @@ public sealed partial class AIPlayer
     {
         if (!agent.Enabled)
             return;
+        MoveOn();
         EndPauseWhenDue();
         if (brain.isPlayernearby)
             Confront(brain.player);
@@ -75,6 +76,12 @@ public sealed partial class AIPlayer
 
         if (isNewPointReady)
             (isNewPointReady, pauseEndsAt) = (false, Time.Now + difficultDelayLevel);
+    }
+
+    void MoveOn()
+    {
+        if (haltedSpeed is { } pace)
+            (agent.Speed, haltedSpeed) = (pace, null);
     }
 
     // A deadline rather than a routine, so that roaming allocates nothing.

@@ -18,6 +18,12 @@ public sealed partial class AIPlayer : Leader
 
     public required AIPlayerBrain brain;
 
+    /// <summary>The pace that it had when play stopped, to go on at when play resumes; null while it plays.</summary>
+    float? haltedSpeed;
+
+    /// <summary>Only while the match is played: a rival that stands through a time-out takes in nobody.</summary>
+    public override bool TakesContacts => NPC_Manager.Instance.onPlay && base.TakesContacts;
+
     /// <summary>Gives a fresh rival a crowd, before its counter is built.</summary>
     public void StartBig(int spawnValue)
     {
@@ -36,6 +42,15 @@ public sealed partial class AIPlayer : Leader
             soldier.FollowLeader(Node.Position);
         }
         counterUI?.DrawIndicators();
+    }
+
+    /// <summary>Stands where it is, its route kept, until it is next driven.</summary>
+    public override void Halt()
+    {
+        base.Halt();
+        haltedSpeed ??= agent.Speed;
+        agent.Speed = 0;
+        ShowRunning(false);
     }
 
     public override void PopulationCounterAdd(int value)

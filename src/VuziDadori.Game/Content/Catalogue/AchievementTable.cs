@@ -47,5 +47,5 @@ static class AchievementTable
         new("Rank", Icons.Coin, "Reach rank", rank, "", RewardType.coin, coins);
 
     static MissionAsset Survival(int seconds, int coins) =>
-        new("Survive", Icons.Coin, "Survive alone for", seconds, "seconds", RewardType.coin, coins);
+        new("Survive", Icons.Coin, "Survive alone", seconds, "seconds across matches", RewardType.coin, coins);
 }

@@ -1,3 +1,4 @@
+using VuziDadori.Game.Battle.Crowds;
 using VuziDadori.Game.Battle.Match;
 using VuziDadori.Game.Online.Leaderboards;
 using VuziDadori.Platform.Audio;
@@ -31,6 +32,9 @@ public sealed class SearchParty_InGameManager : MatchManager
     protected override void ReadSignals() => SortShortLDLeaders();
 
     protected override void AssignAIPlayersPoint() { }
+
+    // The figures and the magnets stay on the field under the final board; only the spawning ends.
+    protected override void ClearField() => NPC_Manager.Instance.HoldSpawning();
 
     protected override void Settle()
     {

@@ -51,21 +51,28 @@ public abstract class FullScreenSlot
 
     public void LogNotReady() => Log.Error($"{Subject} is not ready yet.");
 
-    /// <summary>Shows the ready advert. <paramref name="over"/> runs once, when it has closed or has failed to open.</summary>
+    /// <summary>Shows the ready advert. <paramref name="over"/> runs once, when it has first closed or failed to open.</summary>
     protected void Present(bool mutes, Action? rewarded = null, Action? over = null)
     {
         Log.Info($"Showing {Subject.ToLowerInvariant()}.");
         if (mutes)
             Manager.Service.IsMuted = true;
-        advert!.Reported += report =>
-        {
-            if (IsEnd(report))
-                over?.Invoke();
-        };
+        advert!.Reported += OnceAtEnd(() => over?.Invoke());
         advert.Show(rewarded);
     }
 
-    static bool IsEnd(AdvertEvent report) => report.Kind is AdvertEventKind.Closed or AdvertEventKind.FailedToOpen;
+    // A network may report an end twice, or a failure after a close; only the first counts.
+    static Action<AdvertEvent> OnceAtEnd(Action action)
+    {
+        bool hasEnded = false;
+        return report =>
+        {
+            if (hasEnded || report.Kind is not (AdvertEventKind.Closed or AdvertEventKind.FailedToOpen))
+                return;
+            hasEnded = true;
+            action();
+        };
+    }
 
     void OnLoaded(IFullScreenAdvert? loaded, string? error)
     {
@@ -88,11 +95,9 @@ public abstract class FullScreenSlot
         RegisterEventHandlers(loaded);
     }
 
-    void RegisterEventHandlers(IFullScreenAdvert ad) =>
-        ad.Reported += report =>
-        {
-            if (IsEnd(report))
-                Load();
-            Log.Advert(Subject, ad, report);
-        };
+    void RegisterEventHandlers(IFullScreenAdvert ad)
+    {
+        ad.Reported += OnceAtEnd(Load);
+        ad.Reported += report => Log.Advert(Subject, ad, report);
+    }
 }

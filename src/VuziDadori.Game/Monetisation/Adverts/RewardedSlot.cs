@@ -16,7 +16,9 @@ public sealed class RewardedSlot(Ads_Manager manager, RewardedRules rules)
         return button.Active;
     }
 
-    /// <summary>Exactly one of the two actions runs: an advert is missed when it is not ready, fails or is skipped.</summary>
+    /// <summary>
+    /// Exactly one of the two actions runs, once: an advert is missed when it is not ready, fails or is skipped.
+    /// </summary>
     public void Show(Action earned, Action? missed = null)
     {
         if (rules.Mute == Mute.WhenAsked)
@@ -28,23 +30,11 @@ public sealed class RewardedSlot(Ads_Manager manager, RewardedRules rules)
             return;
         }
 
-        bool isEarned = false;
-        Present(
-            mutes: rules.Mute != Mute.Never,
-            rewarded: () =>
-            {
-                isEarned = true;
-                Pay(rules.PaysOnClose ? null : earned);
-            },
-            over: () =>
-            {
-                if (!isEarned)
-                    missed?.Invoke();
-                else if (rules.PaysOnClose)
-                    earned();
-            }
-        );
+        var showing = new Showing(this, earned, missed);
+        Present(mutes: rules.Mute != Mute.Never, rewarded: showing.Rewarded, over: showing.Over);
     }
+
+    bool PaysOnClose => rules.PaysOnClose;
 
     public void ReportNotReady()
     {
@@ -69,5 +59,44 @@ public sealed class RewardedSlot(Ads_Manager manager, RewardedRules rules)
     {
         if (rules.Count == moment)
             Totals.Add(ref SaveLoadGameData.Instance.dailyQuestsDataInUse.videoAdAmount, 1);
+    }
+
+    /// <summary>
+    /// The outcome of one showing, whatever the network reports: the first reward pays and later ones do nothing.
+    /// A network may report the reward just after the close, so a close without one waits a moment before it misses.
+    /// </summary>
+    sealed class Showing(RewardedSlot slot, Action earned, Action? missed)
+    {
+        const float LateRewardSeconds = 0.5f;
+
+        bool isRewarded,
+            isOver,
+            isMissed;
+        Routine? awaitingReward;
+
+        public void Rewarded()
+        {
+            if (isRewarded || isMissed)
+                return;
+            isRewarded = true;
+            awaitingReward?.Stop();
+            slot.Pay(slot.PaysOnClose && !isOver ? null : earned);
+        }
+
+        public void Over()
+        {
+            isOver = true;
+            if (!isRewarded)
+                awaitingReward = slot.Manager.Start(MissUnlessRewarded());
+            else if (slot.PaysOnClose)
+                earned();
+        }
+
+        IEnumerator<Wait> MissUnlessRewarded()
+        {
+            yield return Wait.RealSeconds(LateRewardSeconds);
+            isMissed = true;
+            missed?.Invoke();
+        }
     }
 }

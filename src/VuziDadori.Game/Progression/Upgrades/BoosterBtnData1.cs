@@ -30,7 +30,7 @@ public sealed class BoosterBtnData1 : BoosterBtnData
         costText.Text = $"{Price}";
         while (proIndicatorHolder.Count < Level)
             proIndicatorHolder.Add(upgradeProgress[proIndicatorHolder.Count].Attach(progressIndicatorPrefab()));
-        secondsText.Text = $"{Booster.upgradeValuesInSecond + BoosterLevels.SecondsPerLevel * (Level - 1)}s";
+        secondsText.Text = $"{BoosterLevels.SecondsAt(Booster, Level)}s";
         upgradeProgress[Level - 1].Attach(secondsText);
         upgradeBtn.Interactable = Level < TopLevel;
     }

@@ -105,7 +105,7 @@ public sealed class ContactTests
     }
 
     [Fact]
-    public void While_play_is_stopped_the_player_cannot_be_killed_but_rival_leaders_still_recruit()
+    public void While_play_is_stopped_the_player_cannot_be_killed_and_rival_leaders_recruit_nobody()
     {
         using var game = Calm.Match(minutes: 0);
         var (rival, neutral) = (game.Rivals[0].WithCrowd(3), NPC_Manager.Instance.npcsHolder_Default[0].Node);
@@ -116,7 +116,7 @@ public sealed class ContactTests
         game.Wait(0.5f);
 
         Assert.True(game.Player.isAlive);
-        Assert.Equal((0, 4), (game.Player.populationCount, rival.populationCount));
+        Assert.Equal((0, 3), (game.Player.populationCount, rival.populationCount));
     }
 
     [Fact]

@@ -84,6 +84,31 @@ public sealed class RivalTests
         );
     }
 
+    [Fact]
+    public void Rivals_stand_and_recruit_nobody_while_play_stops_and_go_on_after_an_extension()
+    {
+        using var game = TestGame.AtMenu().StartMatch(minutes: 0);
+        game.Until(() => !game.Match.OnPlay);
+        var halted = game.Rivals.ToDictionary(rival => rival, rival => (rival.Node.Position, rival.populationCount));
+        foreach (var (rival, neutral) in game.Rivals.Zip(NPC_Manager.Instance.npcsHolder_Default))
+        {
+            neutral.Node.Position = rival.Node.Position;
+            neutral.Node.Show();
+        }
+
+        game.UntilShown("Extra time").Wait(3);
+        Assert.All(
+            game.Rivals,
+            rival => Assert.True(Walked(rival) < 0.1f, $"{rival.Node.Name} walked {Walked(rival)}")
+        );
+        Assert.Equal(halted.Values.Sum(it => it.populationCount), game.Rivals.Sum(rival => rival.populationCount));
+
+        game.Tap("Extra time").WatchAdvert().Until(() => game.Match.OnPlay, within: 5).Wait(3);
+        Assert.True(game.Rivals.Count(rival => Walked(rival) > 5) >= 3, string.Join(", ", game.Rivals.Select(Walked)));
+
+        float Walked(AIPlayer rival) => Vector3.Distance(rival.Node.Position, halted[rival].Position);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(5)]

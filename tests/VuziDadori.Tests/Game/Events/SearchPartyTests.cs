@@ -1,3 +1,5 @@
+using VuziDadori.Game.Battle.Boosters;
+using VuziDadori.Game.Battle.Crowds;
 using VuziDadori.Game.Data;
 using VuziDadori.Game.Events.SearchParty;
 using VuziDadori.Game.Online.Protocol;
@@ -20,6 +22,26 @@ public sealed class SearchPartyTests
             it => Assert.True(Vector3.Distance(it.First.Node.Position, it.Second) < 3)
         );
         Assert.All(game.Leaders, leader => Assert.Equal(0, leader.populationCount));
+    }
+
+    [Fact]
+    public void The_time_out_leaves_the_figures_and_magnets_standing_and_brings_no_figure_back()
+    {
+        using var game = new TestGame { FrameSeconds = FrameClock.LongestFrame }.Launch(SearchPartyScene.Name);
+        var figures = game.Wait(0.2f).Instance<NPC_Manager>().npcsHolder_Default;
+        // A figure without its agent stands where it is put, so that any move is the time-out's.
+        foreach (var figure in figures)
+            figure.agent.Enabled = false;
+        var places = figures.ConvertAll(figure => figure.Node.Position);
+        var magnets = game.Instance<InGame_RewardAndBoosterManager>().magnetHolder;
+
+        game.Until(() => game.Match.end.finalBoard.IsLive, within: 130).Wait(1);
+        Assert.Equal(places, figures.Select(figure => figure.Node.Position));
+        Assert.All(figures, figure => Assert.True(figure.Node.Active));
+        Assert.Equal(2, magnets.Count(magnet => magnet.Node.IsLive));
+
+        figures[0].Node.Hide();
+        Assert.False(game.Wait(1).Match.OnPlay || figures[0].Node.Active);
     }
 
     [Theory]

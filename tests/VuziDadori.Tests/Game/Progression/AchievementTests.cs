@@ -42,6 +42,15 @@ public sealed class AchievementTests
     }
 
     [Fact]
+    public void Seconds_alone_add_up_over_matches_and_the_survival_rows_say_so()
+    {
+        using var game = TestGame.AtMenu().Perform(Feat.WinAlone).Perform(Feat.WinAlone);
+        game.Tap("Missions").Tap("Achievements");
+        Assert.True(game.Shows("120/150"));
+        Assert.True(game.Shows("Survive alone 150 seconds across matches"));
+    }
+
+    [Fact]
     public void The_list_opens_on_a_reward_that_waits_far_down_it()
     {
         using var game = TestGame.AtMenu(record => record.becomeNumberOne_WithoutDefeating = 1);

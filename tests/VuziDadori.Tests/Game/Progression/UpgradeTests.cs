@@ -1,4 +1,6 @@
+using VuziDadori.Game.Battle.Boosters;
 using VuziDadori.Game.Data;
+using VuziDadori.Game.Progression.Upgrades;
 
 namespace VuziDadori.Tests.Game.Progression;
 
@@ -22,6 +24,25 @@ public sealed class UpgradeTests
             (stored.upgradeblesSavedData[0].progressCount, stored.coinAmount)
         );
         Assert.True(game.Shows($"{magnet.upgradeValuesInSecond + 25}s"));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_magnets_level_shows_the_seconds_that_it_lasts_in_a_match(int level)
+    {
+        using var game = TestGame.AtMenu(record => record.upgradeblesSavedData[0].progressCount = level);
+        var row = game.Tap("Boosters").Until(() => game.CanTap("Upgrade")).Showing<BoosterBtnData1>()[0];
+        Assert.Equal("Magnet", row.titleText.Text);
+        string shown = row.secondsText.Text;
+        game.Tap("Close");
+
+        game.StartMatch().Becalmed().WalkInto(game.Showing<BoosterMagnet_IngamePlay_Prefab>()[0]);
+        var magnet = game.Until(() => game.Showing<MagnetPrefab_effect>().Count > 0).Showing<MagnetPrefab_effect>()[0];
+        double taken = game.Runtime.Game.Time.Now;
+        game.Until(() => magnet.IsGone, within: 60);
+        Assert.Equal(shown, $"{Math.Round(game.Runtime.Game.Time.Now - taken)}s");
     }
 
     [Theory]
