@@ -14,13 +14,16 @@ sealed class CrowdedEdgeChapter : Chapter
         var player = game.StartMatch().BotPlays(1).Player;
         player.Node.Position = game.Crowds.aiPlayerWaypoints.MinBy(point => point.Position.Length())!.Position;
         player.WithCrowd(60);
+        game.Wait(0.5f);
 
-        // From just below the live board to the bottom of the screen, a little further out each, so that their
-        // markers want places that overlap.
+        // From just below the live board to the bottom of the screen, each a little way out of sight whatever the
+        // window's shape, so that their markers want places that overlap.
         foreach (var (i, rival) in game.Crowds.AIPlayers.Index())
         {
             (rival.agent.Enabled, rival.brain.npcPosition) = (false, null);
-            rival.Node.Position = player.Node.Position + new Vector3(88 + 2 * i, 0, 22 - 7 * i);
+            rival.Node.Position = player.Node.Position + new Vector3(60, 0, 22 - 7 * i);
+            while (game.IsInView(rival.Node, margin: -0.05f))
+                rival.Node.Position += Vector3.UnitX * 4;
             rival.WithCrowd(8 + 11 * i);
         }
         game.Wait(1.5f);
