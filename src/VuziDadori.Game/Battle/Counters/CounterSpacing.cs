@@ -77,9 +77,9 @@ public sealed class CounterSpacing : ParentMono
         foreach (var readout in Readouts)
         {
             var area = readout.Area;
-            var (from, to) = (area.Position - half, area.End + half + new Vector2(Gap));
-            from.X -= Gap;
-            if (!readout.Element.IsLive || place.X <= from.X || place.X >= to.X || place.Y >= to.Y)
+            var (from, to) = (area.Position - half - new Vector2(Gap), area.End + half + new Vector2(Gap));
+            bool covers = place.X > from.X && place.X < to.X && place.Y > from.Y && place.Y < to.Y;
+            if (!readout.Element.IsLive || !covers)
                 continue;
             bool goesLeft = to.X > Room.X || (from.X > 0 && place.X < area.Centre.X);
             float sideways = (goesLeft ? from.X : to.X) - place.X,

@@ -98,6 +98,7 @@ public sealed class CounterTests
 
         Assert.True(game.Runtime.Display.StripHeight > 0, "The banner is up.");
         Assert.False(hud.belowTopSLD.Node.Active, "The player leads, so the board is short.");
+        Assert.Equal(Vector2.Zero, ((Element)game.Player.counterUI!.Node).Shift);
         var room = hud.npcCounterHolder.Canvas.Units;
         var markers = game.Rivals.ConvertAll(rival => rival.counterUI!);
         Assert.All(markers, marker => Assert.True(marker.arrow.Active));
