@@ -25,7 +25,11 @@ public sealed record ConditionPlayer(int costAmount, int keyAmount);
 public sealed record ProfilePictureAsset(bool isFree, Sprite Image, PictionThemeCondition condition);
 
 /// <summary>A crowd colour; <c>colorCode</c> is the same colour as "#RRGGBB".</summary>
-public sealed record ColorPalletAsset(bool isFree, Color color, string colorCode, PictionThemeCondition condition);
+public sealed record ColorPalletAsset(bool isFree, Color color, string colorCode, PictionThemeCondition condition)
+{
+    /// <summary>Colours of one family share a hue and differ in lightness, which sun and shade then wash out.</summary>
+    public string family { get; init; } = colorCode;
+}
 
 /// <summary>The rank from which a picture or colour is offered, and its price in coins.</summary>
 public sealed record PictionThemeCondition(int rankAmount, int costAmount);

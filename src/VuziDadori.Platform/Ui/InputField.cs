@@ -33,6 +33,7 @@ public sealed class InputField : Control
     /// <summary>Shows while nothing is typed.</summary>
     public Label Placeholder { get; }
 
+    /// <summary>The most UTF-16 units that typing can put in the field.</summary>
     public int MaxLength { get; set; } = 64;
 
     /// <summary>The player has finished editing, by pressing Enter.</summary>
@@ -58,10 +59,16 @@ public sealed class InputField : Control
         );
     }
 
+    /// <summary>Takes as many whole characters as there is room for, and leaves out the rest at once, so that the
+    /// field never holds more than whoever reads it will accept.</summary>
     internal void Type(string typed)
     {
         typed = string.Concat(typed.Where(character => !char.IsControl(character)));
-        if (Text.Length + typed.Length <= MaxLength)
+        int room = MaxLength - Text.Length;
+        typed = typed[
+            ..StringInfo.ParseCombiningCharacters(typed).Append(typed.Length).LastOrDefault(end => end <= room)
+        ];
+        if (typed.Length > 0)
             Edit(Text.Insert(caret, typed), caret + typed.Length);
     }
 

@@ -29,6 +29,9 @@ public sealed class Joystick : Control
         Add(new Follower(this));
     }
 
+    /// <summary>The ring that the knob moves in: at rest at the bottom, or wherever the stick was pressed.</summary>
+    public Element Pad => pad;
+
     /// <summary>From -1 (left) to 1 (right). The two axes together are never longer than 1.</summary>
     public float Horizontal => stick.X;
 

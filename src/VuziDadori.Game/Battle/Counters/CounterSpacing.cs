@@ -5,32 +5,70 @@ public sealed class CounterSpacing : ParentMono
 {
     const float Gap = 6;
 
+    /// <summary>How much shorter the other way must be before a counter that leans one way turns round, so that two
+    /// ways of about the same length do not toss it to and fro from frame to frame.</summary>
+    const float Loyalty = 12;
+
+    /// <summary>Rows of markers that an edge holds before they overlap: the first on the edge, the rest inward.</summary>
+    const int EdgeRows = 3;
+
     /// <summary>The boxes that are in use this frame: the readouts, then the counters placed so far.</summary>
     readonly List<Rect> taken = [];
 
-    /// <summary>The blocks along the top of the screen.</summary>
-    public required Element[] Readouts { get; init; }
+    /// <summary>What counters keep clear of, each at its largest: the readouts, the clock, the live board, the stick.</summary>
+    public required KeepOut[] Readouts { get; init; }
 
     Vector2 Room => ((Element)Node).Canvas.Units;
 
     /// <summary>Takes the free place nearest to the wanted one for a box of twice the size <paramref name="half"/>.</summary>
     /// <param name="along">The axis on which it gives way to other counters.</param>
-    public Vector2 Claim(Vector2 wanted, Vector2 half, Vector2 along)
+    /// <param name="lean">Where the box stands now from the wanted place.</param>
+    public Vector2 Claim(Vector2 wanted, Vector2 half, Vector2 along, Vector2 lean)
     {
         var place = OutFromUnderReadouts(wanted, half);
-        var (forth, back) = (WayPast(place, half, along), WayPast(place, half, -along));
-        if (float.IsFinite(Math.Min(forth, back)))
-            place += along * (forth <= back ? forth : -back);
-        taken.Add(new Rect(place - half, 2 * half));
-        return place;
+        return Take(Slid(place, half, along, lean) ?? place, half);
+    }
+
+    /// <summary>Like <see cref="Claim"/>, for a marker at the screen's edge: it slides only along that edge, so that
+    /// it never wanders in over the crowds on view, and takes a row further in only when the edge is full.</summary>
+    public Vector2 ClaimOnEdge(Vector2 wanted, Vector2 half, Vector2 along, Vector2 lean)
+    {
+        var toCentre = Room / 2 - wanted;
+        var inward = new Vector2(
+            MathF.Sign(toCentre.X) * Math.Abs(along.Y),
+            MathF.Sign(toCentre.Y) * Math.Abs(along.X)
+        );
+        float rowDepth = Vector2.Dot(2 * half + new Vector2(Gap), Vector2.Abs(inward));
+        for (int row = 0; row < EdgeRows; row++)
+        {
+            if (Slid(wanted + inward * rowDepth * row, half, along, lean) is { } place)
+                return Take(place, half);
+        }
+        return Take(wanted, half);
     }
 
     protected override void OnFrame()
     {
         taken.Clear();
         foreach (var readout in Readouts)
-            if (readout.IsLive)
-                taken.Add(readout.Bounds);
+            if (readout.Element.IsLive)
+                taken.Add(readout.Area);
+    }
+
+    /// <summary>The nearer free place along the axis, or none if the box finds none on the screen either way.</summary>
+    Vector2? Slid(Vector2 start, Vector2 half, Vector2 along, Vector2 lean)
+    {
+        var (forth, back) = (WayPast(start, half, along), WayPast(start, half, -along));
+        if (!float.IsFinite(Math.Min(forth, back)))
+            return null;
+        float bias = Vector2.Dot(lean, along) >= 0 ? Loyalty : -Loyalty;
+        return start + along * (forth <= back + bias ? forth : -back);
+    }
+
+    Vector2 Take(Vector2 place, Vector2 half)
+    {
+        taken.Add(new Rect(place - half, 2 * half));
+        return place;
     }
 
     /// <summary>The shortest move is made, down or sideways.</summary>
@@ -38,11 +76,12 @@ public sealed class CounterSpacing : ParentMono
     {
         foreach (var readout in Readouts)
         {
-            var (from, to) = (readout.Bounds.Position - half, readout.Bounds.End + half + new Vector2(Gap));
-            from.X -= Gap;
-            if (!readout.IsLive || place.X <= from.X || place.X >= to.X || place.Y >= to.Y)
+            var area = readout.Area;
+            var (from, to) = (area.Position - half - new Vector2(Gap), area.End + half + new Vector2(Gap));
+            bool covers = place.X > from.X && place.X < to.X && place.Y > from.Y && place.Y < to.Y;
+            if (!readout.Element.IsLive || !covers)
                 continue;
-            bool goesLeft = to.X > Room.X || (from.X > 0 && place.X < readout.Bounds.Centre.X);
+            bool goesLeft = to.X > Room.X || (from.X > 0 && place.X < area.Centre.X);
             float sideways = (goesLeft ? from.X : to.X) - place.X,
                 down = to.Y - place.Y;
             place += Math.Abs(sideways) < down ? new Vector2(sideways, 0) : new Vector2(0, down);
@@ -67,4 +106,10 @@ public sealed class CounterSpacing : ParentMono
             ? Vector2.Distance(start, place)
             : float.PositiveInfinity;
     }
+}
+
+/// <summary>A part of the screen that counters keep clear of, with the height that it grows to when all of it shows.</summary>
+public readonly record struct KeepOut(Element Element, float Tallest = 0)
+{
+    public Rect Area => Element.Bounds with { Size = Vector2.Max(Element.Bounds.Size, new Vector2(0, Tallest)) };
 }

@@ -80,7 +80,11 @@ public sealed class NpcCounterUI : ParentMono
         var canvas = Body.Canvas;
         var half = new Vector2(indicator.Width.Units!.Value, indicator.Height.Units!.Value) / 2;
         Body.Offset = Vector2.Clamp(canvas.FromScreen(screenPosition.AsVector2()), half, canvas.Units - half);
-        var dodge = Spacing.Claim(Body.Offset, half, along: isAtSide ? Vector2.UnitY : Vector2.UnitX) - Body.Offset;
+        var along = isAtSide ? Vector2.UnitY : Vector2.UnitX;
+        var place = arrow.Active
+            ? Spacing.ClaimOnEdge(Body.Offset, half, along, Body.Shift)
+            : Spacing.Claim(Body.Offset, half, along, Body.Shift);
+        var dodge = place - Body.Offset;
         Body.Shift = Vector2.Lerp(Body.Shift, dodge, Ease.Follow(DodgeRate, Time.RealDelta));
     }
 

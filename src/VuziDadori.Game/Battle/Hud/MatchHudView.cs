@@ -10,7 +10,13 @@ public static class MatchHudView
 {
     const float Rim = 16,
         TallyWidth = 136,
+        TallyHeight = 46,
+        TallyGap = 6,
         BoostRoom = 58;
+
+    // With the magnet's gauge under the two tallies, and the player's own row under the rows on view.
+    const float TalliesTallest = 3 * TallyHeight + 2 * TallyGap,
+        BoardTallest = (MatchManager.RowsOnView + 1) * (BoardRows.LiveHeight + BoardRows.LiveGap);
 
     public static Element Build(out MatchHud hud)
     {
@@ -20,7 +26,7 @@ public static class MatchHudView
             Layer().As(out var counters),
             Clock(out var time).At(Anchor.Top, y: Rim).As(out var clock),
             Column(
-                    6,
+                    TallyGap,
                     Counter(Icons.Coin, out var coins, TallyWidth)
                         .With(
                             Icon(null, 52)
@@ -42,7 +48,12 @@ public static class MatchHudView
                 .As(out var board),
             KillNotice(out var victim).At(Anchor.Top, y: 84).As(out var notice)
         );
-        counters.Add(new CounterSpacing { Readouts = [tallies, clock, board] });
+        counters.Add(
+            new CounterSpacing
+            {
+                Readouts = [new(tallies, TalliesTallest), new(clock), new(board, BoardTallest), new(joystick.Pad)],
+            }
+        );
         hud = new MatchHud
         {
             joystick = joystick,

@@ -57,14 +57,22 @@ public abstract partial class CrowdSetup
     static List<AIPlayerVarnsAsset> DesignsOpenAt(int rank) =>
         Catalogue.aiPlayerAsset.FindAll(design => design.rankLevel <= rank);
 
-    // Crowds are told apart by colour alone, so none repeats while the palette lasts. The first is never a rival's.
+    /// <summary>The colours that no rival of a player in <paramref name="playerColour"/> wears: the first, and the
+    /// player's family, whose lighter or darker kin looks like the player's own crowd in sun or shade.</summary>
+    public static IEnumerable<int> ClosedToRivals(List<ColorPalletAsset> palette, int playerColour) =>
+        palette
+            .Index()
+            .Where(it => it.Index == 0 || it.Item.family == palette[playerColour].family)
+            .Select(it => it.Index);
+
+    // Crowds are told apart by colour alone, so none repeats while the palette lasts.
     Color DrawColour(HashSet<int> taken)
     {
         var palette = Catalogue.colorPalletAsset;
         if (taken.Count == 0 || taken.Count == palette.Count)
         {
             taken.Clear();
-            taken.UnionWith([0, Record.selectedColor]);
+            taken.UnionWith(ClosedToRivals(palette, Record.selectedColor));
         }
         return palette[Random.Take(palette.Count, taken)].color;
     }

@@ -19,26 +19,27 @@ static class ProfileTable
             Picture(11, rank: 15, coins: 3000),
         ];
 
-    // Rivals never draw the first. None is pale or leaf green, which neutrals, sand and grass already are.
+    // Rivals never draw the first, nor one of the player's family. None is pale or leaf green, which neutrals, sand and
+    // grass already are. A family has at most two colours, so a full match still finds nine rivals nine colours.
     public static List<ColorPalletAsset> Colours() =>
         [
-            Colour("#2E9BFF", rank: 1), // blue
-            Colour("#F02D2D", rank: 1), // red
-            Colour("#FFDD00", rank: 1), // yellow
+            Colour("#2E9BFF", rank: 1, family: "blue"),
+            Colour("#EC1C3C", rank: 1), // red
+            Colour("#FFEA00", rank: 1), // yellow
             Colour("#8A3FFC", rank: 1), // violet
-            Colour("#FF8A14", rank: 2), // orange
-            Colour("#FF8AC8", rank: 3), // pink
-            Colour("#14E0D2", rank: 4), // turquoise
-            Colour("#0B7A4B", rank: 5), // pine
-            Colour("#D4119B", rank: 7), // magenta
-            Colour("#8A4B22", rank: 9), // chestnut
-            Colour("#1F3A9E", rank: 12), // navy
-            Colour("#383840", rank: 15), // charcoal
+            Colour("#FF8000", rank: 2, family: "orange"),
+            Colour("#FF8AC8", rank: 3, family: "pink"),
+            Colour("#10D8E0", rank: 4), // turquoise
+            Colour("#138A4A", rank: 5), // pine
+            Colour("#D4119B", rank: 7, family: "pink"), // magenta
+            Colour("#9A5A20", rank: 9, family: "orange"), // brown
+            Colour("#0060B0", rank: 12, family: "blue"), // navy
+            Colour("#141418", rank: 15), // black
         ];
 
     static ProfilePictureAsset Picture(int drawing, int rank, int coins) =>
         new(isFree: coins == 0, Icons.ProfilePictures[drawing], new(rank, coins));
 
-    static ColorPalletAsset Colour(string code, int rank) =>
-        new(isFree: rank == 1, Color.Hex(code), code, new(rank, costAmount: 0));
+    static ColorPalletAsset Colour(string code, int rank, string? family = null) =>
+        new(isFree: rank == 1, Color.Hex(code), code, new(rank, costAmount: 0)) { family = family ?? code };
 }

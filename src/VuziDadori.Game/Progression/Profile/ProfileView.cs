@@ -70,7 +70,7 @@ public static class ProfileView
             "YOUR NAME",
             540,
             () => Profile.OnEditCloseBtn(),
-            TextField("Name", "", maxLength: 2 * PlayerName.Longest).As(out var field),
+            TextField("Name", "", maxLength: PlayerName.Longest).As(out var field),
             Note($"Up to {PlayerName.Longest} characters. Others see it on the leaderboards."),
             TextButton("Done", Palette.Confirm).OnClick(() => Profile.OnInputPlayerNameFinished())
         );

@@ -1,9 +1,13 @@
 using VuziDadori.Game.Battle.Counters;
+using VuziDadori.Game.Battle.Hud;
 
 namespace VuziDadori.Tests.Game.Battle;
 
 public sealed class CounterTests
 {
+    const float EdgeShare = 0.83f,
+        Gap = 6.5f;
+
     [Theory]
     [InlineData(900, 50, 1, 180, 50, 0)]
     [InlineData(100, -400, 1, 100, 10, -90)]
@@ -64,5 +68,89 @@ public sealed class CounterTests
             Assert.Equal(centre, Vector2.Clamp(centre, default, room));
             Assert.Single(boxes, other => Vector2.LessThanAll(Vector2.Abs(other.Centre - centre), size));
         }
+    }
+
+    // The nine rivals stand together out of sight, so that their markers all want one place: to the right, on the right
+    // edge just below the live board, in the corner under the board, up and to the left (beside the tallies), straight
+    // up (either side of the clock), straight down (either side of the stick), and down to the left.
+    [Theory]
+    [InlineData(300, 0)]
+    [InlineData(300, 190)]
+    [InlineData(300, 210)]
+    [InlineData(-300, 400)]
+    [InlineData(0, 400)]
+    [InlineData(0, -36)]
+    [InlineData(-60, -36)]
+    public void Edge_markers_spread_along_their_edge_clear_of_the_readouts_the_stick_the_banner_and_each_other(
+        float x,
+        float z
+    )
+    {
+        using var game = Calm.Match();
+        var hud = game.Match.hud;
+        game.Player.WithCrowd(40);
+        var keptClear = AtTheirTallest(game, hud);
+        game.Rivals.ForEach(rival =>
+            rival.WithCrowd(12).Node.Position = game.Player.Node.Position + new Vector3(x, 0, z)
+        );
+
+        game.Wait(2).Runtime.Ui.Layout();
+
+        Assert.True(game.Runtime.Display.StripHeight > 0, "The banner is up.");
+        Assert.False(hud.belowTopSLD.Node.Active, "The player leads, so the board is short.");
+        Assert.Equal(Vector2.Zero, ((Element)game.Player.counterUI!.Node).Shift);
+        var room = hud.npcCounterHolder.Canvas.Units;
+        var markers = game.Rivals.ConvertAll(rival => rival.counterUI!);
+        Assert.All(markers, marker => Assert.True(marker.arrow.Active));
+        var boxes = markers.ConvertAll(marker => new Rect(
+            marker.indicator.Bounds.Position + ((Element)marker.Node).Shift,
+            marker.indicator.Bounds.Size
+        ));
+        // Where a marker's centre stands when it has the edge to itself: the share 0.83 of the half screen out.
+        var edge = new Rect(room * (1 - EdgeShare) / 2, room * EdgeShare);
+        foreach (var box in boxes)
+        {
+            // On its edge, or one row in when the edge is full, but never out over the crowds on view.
+            var (inX, inY) = (
+                Math.Min(box.Centre.X - edge.Position.X, edge.End.X - box.Centre.X),
+                Math.Min(box.Centre.Y - edge.Position.Y, edge.End.Y - box.Centre.Y)
+            );
+            Assert.True(
+                inX < inY ? inX <= box.Size.X + Gap : inY <= box.Size.Y + Gap,
+                $"A marker at {box.Centre} has left its edge."
+            );
+            // The game's canvas ends where the banner's strip begins.
+            Assert.True(
+                box.Position == Vector2.Clamp(box.Position, default, room - box.Size),
+                $"{box} leaves the view."
+            );
+            foreach (var (name, area) in keptClear)
+                Assert.True(box.Intersect(area).IsEmpty, $"A marker at {box.Centre} lies under the {name} at {area}.");
+            Assert.Single(boxes, other => !box.Intersect(other).IsEmpty);
+        }
+    }
+
+    /// <summary>Where the readouts are when each shows all its parts: the tallies their gauge, the board its extra row.</summary>
+    static List<(string, Rect)> AtTheirTallest(TestGame game, MatchHud hud)
+    {
+        hud.magnetBooster.Show();
+        hud.belowTopSLD.Node.Show();
+        game.Runtime.Ui.Layout();
+        List<(string, Rect)> areas =
+        [
+            ("tallies", ((Element)hud.coinCountHolder.Parent!).Bounds),
+            ("live board", Union(hud.shortLdHolder.Bounds, ((Element)hud.belowTopSLD.Node).Bounds)),
+            ("clock", hud.timeCountHolder.Bounds),
+            ("stick", hud.joystick.Pad.Bounds),
+        ];
+        hud.magnetBooster.Hide();
+        hud.belowTopSLD.Node.Hide();
+        return areas;
+    }
+
+    static Rect Union(Rect a, Rect b)
+    {
+        var start = Vector2.Min(a.Position, b.Position);
+        return new Rect(start, Vector2.Max(a.End, b.End) - start);
     }
 }

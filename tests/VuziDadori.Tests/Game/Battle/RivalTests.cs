@@ -1,7 +1,9 @@
 using VuziDadori.Game.Battle.Crowds;
 using VuziDadori.Game.Battle.Rivals;
 using VuziDadori.Game.Battle.Setup;
+using VuziDadori.Game.Content.Catalogue;
 using VuziDadori.Game.Data;
+using VuziDadori.Tests.Game.Content;
 
 namespace VuziDadori.Tests.Game.Battle;
 
@@ -132,7 +134,7 @@ public sealed class RivalTests
     [Fact]
     public void Rivals_differ_in_name_place_and_colour_and_wear_only_looks_that_the_rank_has_opened()
     {
-        using var game = TestGame.AtMenu(record => record.selectedColor = 3);
+        using var game = TestGame.AtMenu(record => record.selectedColor = 4);
         game.Hub.QuickPlayButton();
         var everyone = game
             .Rivals.Select(rival => (rival.Node, rival.color))
@@ -146,7 +148,26 @@ public sealed class RivalTests
         Assert.Equal(10, everyone.DistinctBy(leader => leader.Node.Position).Count());
         Assert.Equal(10, everyone.DistinctBy(leader => leader.color).Count());
         Assert.DoesNotContain(game.Rivals, rival => rival.color == Asset_Data.Instance.colorPalletAsset[0].color);
+        Assert.All(game.Rivals, rival => Assert.True(CrowdLooks.ReadApart(game.Player.color, rival.color)));
         Assert.All(game.Rivals, rival => Assert.Contains(rival.pawnModel, open));
+    }
+
+    [Fact]
+    public void No_rival_looks_like_the_player_in_sun_or_in_shade_whichever_colour_the_player_chose()
+    {
+        var palette = GameCatalogue.Build().colorPalletAsset;
+        foreach (var (chosen, mine) in palette.Index())
+        {
+            var open = Enumerable.Range(0, palette.Count).Except(CrowdSetup.ClosedToRivals(palette, chosen)).ToList();
+
+            Assert.True(open.Count >= CrowdSetup.FullField - 1, $"{mine.colorCode} leaves too few colours to rivals.");
+            Assert.DoesNotContain(0, open);
+            foreach (var theirs in open.Select(index => palette[index].color))
+                Assert.True(
+                    CrowdLooks.ReadApart(mine.color, theirs),
+                    $"A rival in {theirs.ToHex()} looks like a player in {mine.colorCode}: {CrowdLooks.Describe(mine.color, theirs)}."
+                );
+        }
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using VuziDadori.Game.Content.Art;
 using VuziDadori.Game.Content.Catalogue;
+using VuziDadori.Game.Content.Models;
 using VuziDadori.Game.Data;
 using VuziDadori.Platform.Graphics;
 using static VuziDadori.Game.Data.RewardType;
@@ -73,13 +74,21 @@ public sealed class CatalogueTests
     public void Crowd_colours_stand_apart_from_each_other_from_neutrals_and_from_the_ground()
     {
         var crowds = catalogue.colorPalletAsset.Select(it => it.color).ToList();
-        Color[] surroundings = [Color.Hex("#F2EEE4"), Color.Hex("#93CF62"), Color.Hex("#EFD49C")];
+        // The neutral figures, the village's grass and sand, and the tournament ground's two stones.
+        Color[] surroundings =
+        [
+            Figures.NeutralColor,
+            Color.Hex("#93CF62"),
+            Color.Hex("#EFD49C"),
+            Color.Hex("#E3BC8C"),
+            Color.Hex("#EACB9F"),
+        ];
         foreach (var (index, colour) in crowds.Index())
         foreach (var other in crowds.Skip(index + 1).Concat(surroundings))
-        {
-            float distance = new Vector3(colour.R - other.R, colour.G - other.G, colour.B - other.B).Length();
-            Assert.True(distance > 0.28f, $"{colour.ToHex()} is too like {other.ToHex()}.");
-        }
+            Assert.True(
+                CrowdLooks.SameLightDistance(colour, other) >= CrowdLooks.LeastDistance,
+                $"{colour.ToHex()} is too like {other.ToHex()}: {CrowdLooks.Describe(colour, other)}."
+            );
     }
 
     static void AssertCovers(string expected, IEnumerable<string> actual) =>

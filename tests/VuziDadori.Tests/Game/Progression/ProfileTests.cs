@@ -18,7 +18,6 @@ public sealed class ProfileTests
     [Theory]
     [InlineData("", null)]
     [InlineData("Playername", null)]
-    [InlineData("seventeen-letters", "A name can have at most 16 characters")]
     [InlineData("a|b", "A name can't contain | ; < or >")]
     [InlineData("<#FF0000>red", "A name can't contain | ; < or >")]
     public void A_name_that_is_unchanged_or_will_not_do_is_never_sent(string typed, string? message)
@@ -28,6 +27,15 @@ public sealed class ProfileTests
         Assert.Equal((0, "Playername"), (game.Web.Count("ChangeName"), game.Record.playername));
         Assert.Equal(message is not null, game.Hub.infoScreen.Active);
         Assert.True(message is null || game.Shows(message));
+    }
+
+    [Fact]
+    public void The_name_field_stops_at_the_longest_name_and_sends_what_it_took()
+    {
+        using var game = TestGame.AtMenu();
+        Rename(game, "Nineteen characters").UntilShown("Nineteen_charact");
+        Assert.Equal("Nineteen_charact", game.StoredRecord.playername);
+        Assert.False(game.Hub.infoScreen.Active);
     }
 
     [Fact]
