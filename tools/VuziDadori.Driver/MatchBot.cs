@@ -5,8 +5,8 @@ using VuziDadori.Platform.Navigation;
 namespace VuziDadori.Driver;
 
 /// <summary>A simple player: it flees from bigger crowds, chases smaller ones, and otherwise gathers.</summary>
-/// <remarks>It knows only what the screen shows: the crowds and figures in the window, and of the crowds out of it
-/// what their edge markers tell, a size and a direction. It takes such a crowd to be just beyond the edge.</remarks>
+/// <remarks>It knows only what the screen shows: the figures in the window, and the size on each crowd's counter, which
+/// an edge marker shows for a leader out of sight. Of a crowd wholly out of sight it knows no more than that.</remarks>
 public static class MatchBot
 {
     const float FleeWithin = 22,
@@ -24,10 +24,8 @@ public static class MatchBot
 
         var escape = Vector2.Zero;
         Vector2? prey = null;
-        foreach (var (place, count) in game.SeenRivals())
+        foreach (var (towards, gap, count) in game.SeenRivals(here))
         {
-            var towards = place - here;
-            float gap = Math.Max(1, towards.Length() - Spread(count));
             if (count > player.populationCount && gap < FleeWithin)
                 escape -= towards / (gap * gap);
             else if (count < player.populationCount && gap < ChaseWithin)
@@ -36,12 +34,32 @@ public static class MatchBot
         return Clear(ground, here, escape != Vector2.Zero ? escape : prey ?? NearestNeutral(game, ground, here));
     }
 
-    /// <summary>Each living rival with a counter, where the player would place it, and the size that its counter shows.</summary>
-    public static IEnumerable<(Vector2 Place, int Count)> SeenRivals(this GameDriver game) =>
-        from rival in game.Instance<CrowdSetup>().AIPlayers
-        let counter = rival.counterUI
-        where rival.isAlive && counter is { Node.Active: true }
-        select (game.IsInView(rival.Node) ? Ground(rival.Node) : game.EdgeTowards(rival.Node), counter.i);
+    /// <summary>Each rival crowd that shows, with the way to it, how near it comes, and the size on its counter.</summary>
+    /// <remarks>A leader in sight stands for its crowd, which reaches out round it; otherwise its nearest soldier in sight.</remarks>
+    public static IEnumerable<(Vector2 Towards, float Gap, int Count)> SeenRivals(this GameDriver game, Vector2 here)
+    {
+        foreach (var rival in game.Instance<CrowdSetup>().AIPlayers)
+        {
+            if (!rival.isAlive || rival.counterUI is not { Node.Active: true } counter)
+                continue;
+            if (game.IsInView(rival.Node))
+            {
+                var towards = Ground(rival.Node) - here;
+                yield return (towards, Math.Max(1, towards.Length() - Spread(counter.i)), counter.i);
+            }
+            else if (NearestInView(game, rival.soldiersHolder, here) is { } nearest)
+                yield return (nearest, Math.Max(1, nearest.Length()), counter.i);
+        }
+    }
+
+    static Vector2? NearestInView(GameDriver game, List<NPC_Control> soldiers, Vector2 here)
+    {
+        Vector2? nearest = null;
+        foreach (var soldier in soldiers)
+            if (Ground(soldier.Node) - here is var towards && !(nearest?.LengthSquared() <= towards.LengthSquared()))
+                nearest = game.IsInView(soldier.Node) ? towards : nearest;
+        return nearest;
+    }
 
     /// <summary>The free heading that is nearest to the wanted one.</summary>
     public static Vector2 Clear(NavigationMesh ground, Vector2 here, Vector2 wanted)

@@ -11,8 +11,7 @@ public static class MatchPlay
 {
     /// <summary>Seconds between the bot's looks at the screen: quick, for a player who knows the game.</summary>
     public const float SteerEvery = 0.2f;
-    const float LongestEnding = 30,
-        Horizon = 300;
+    const float LongestEnding = 30;
 
     extension(GameDriver game)
     {
@@ -32,25 +31,6 @@ public static class MatchPlay
                 Vector2.Abs(pixel.AsVector2() / game.Runtime.Display.ViewSize - new Vector2(0.5f)),
                 new Vector2(0.5f - margin)
             );
-
-        /// <summary>Where the ground meets the window's edge in the direction in which the node's edge marker points.</summary>
-        /// <remarks>What lies behind the camera has its marker on the opposite side, as the marker itself does.</remarks>
-        public Vector2 EdgeTowards(Node node)
-        {
-            var camera = game.Instance<Camera>();
-            var half = game.Runtime.Display.ViewSize / 2;
-            var pixel = camera.WorldToScreen(node.Position);
-            var away = (pixel.AsVector2() - half) * (pixel.Z < 0 ? -1 : 1);
-            var edge = half + away * Math.Min(half.X / Math.Abs(away.X), half.Y / Math.Abs(away.Y));
-
-            float unitsPerPixel = MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2) / half.Y;
-            var eye = camera.Node.Position;
-            var ray = camera.Node.ToWorld(new Vector3((edge - half) * unitsPerPixel, 1)) - eye;
-            // A ray that meets the ground only far away, or never, stops at the horizon.
-            float along = ray.Y < 0 ? (node.Position.Y - eye.Y) / ray.Y : float.PositiveInfinity;
-            var seen = eye + ray * Math.Min(along, Horizon / ray.Length());
-            return new Vector2(seen.X, seen.Z);
-        }
     }
 
     extension<T>(T game)
