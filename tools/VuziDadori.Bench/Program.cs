@@ -19,13 +19,14 @@ var cases = new Dictionary<string, Func<int, string[], object?>>
     ["server"] = Plain(_ => ServerBench.Run().GetAwaiter().GetResult()),
 };
 
-var (name, size, given) = args switch
+var (name, size) = args switch
 {
-    [var plain] when !plain.Contains(' ') => (plain, 0, []),
-    [var sized, var text, .. var rest] when int.TryParse(text, out var number) && number > 0 => ($"{sized} N", number, rest),
-    _ => ("", 0, Array.Empty<string>()),
+    [var plain] when !plain.Contains(' ') => (plain, 0),
+    [var sized, var text, ..] when int.TryParse(text, out var number) && number > 0 => ($"{sized} N", number),
+    _ => ("", 0),
 };
-if (!cases.TryGetValue(name, out var run) || run(size, given) is not { } result)
+string[] options = size > 0 ? args[2..] : [];
+if (!cases.TryGetValue(name, out var run) || run(size, options) is not { } result)
 {
     var named = cases.Keys.Select(key => key == "matches N" ? $"{key} {BalanceBench.Options.Usage}" : key);
     Console.Error.WriteLine($"Name one case: {string.Join(", ", named)}.");
