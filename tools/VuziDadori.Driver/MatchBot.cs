@@ -52,14 +52,11 @@ public static class MatchBot
         }
     }
 
-    static Vector2? NearestInView(GameDriver game, List<NPC_Control> soldiers, Vector2 here)
-    {
-        Vector2? nearest = null;
-        foreach (var soldier in soldiers)
-            if (Ground(soldier.Node) - here is var towards && !(nearest?.LengthSquared() <= towards.LengthSquared()))
-                nearest = game.IsInView(soldier.Node) ? towards : nearest;
-        return nearest;
-    }
+    static Vector2? NearestInView(GameDriver game, List<NPC_Control> soldiers, Vector2 here) =>
+        soldiers
+            .Where(soldier => game.IsInView(soldier.Node))
+            .Select(soldier => (Vector2?)(Ground(soldier.Node) - here))
+            .MinBy(towards => towards!.Value.LengthSquared());
 
     /// <summary>The free heading that is nearest to the wanted one.</summary>
     public static Vector2 Clear(NavigationMesh ground, Vector2 here, Vector2 wanted)
