@@ -22,7 +22,8 @@ static class BalanceBench
                 string? value = i + 1 < words.Count ? words[i + 1] : null;
                 switch (words[i])
                 {
-                    case "--reaction" when float.TryParse(value, CultureInfo.InvariantCulture, out float seconds) && seconds > 0:
+                    case "--reaction"
+                        when float.TryParse(value, CultureInfo.InvariantCulture, out float seconds) && seconds > 0:
                         (options, i) = (options with { Reaction = seconds }, i + 1);
                         break;
                     case "--arena" when value is "village" or "tournament":
