@@ -5,6 +5,8 @@ using VuziDadori.Platform.Navigation;
 namespace VuziDadori.Driver;
 
 /// <summary>A simple player: it flees from bigger crowds, chases smaller ones, and otherwise gathers.</summary>
+/// <remarks>It knows only what the screen shows: the figures in the window, and the size on each crowd's counter, which
+/// an edge marker shows for a leader out of sight. Of a crowd wholly out of sight it knows no more than that.</remarks>
 public static class MatchBot
 {
     const float FleeWithin = 22,
@@ -22,17 +24,39 @@ public static class MatchBot
 
         var escape = Vector2.Zero;
         Vector2? prey = null;
-        foreach (var rival in crowds.AIPlayers.Where(rival => rival.isAlive))
+        foreach (var (towards, gap, count) in game.SeenRivals(here))
         {
-            var towards = Ground(rival.Node) - here;
-            float gap = Math.Max(1, towards.Length() - Spread(rival));
-            if (rival.populationCount > player.populationCount && gap < FleeWithin)
+            if (count > player.populationCount && gap < FleeWithin)
                 escape -= towards / (gap * gap);
-            else if (rival.populationCount < player.populationCount && gap < ChaseWithin)
+            else if (count < player.populationCount && gap < ChaseWithin)
                 prey = prey?.Length() < towards.Length() ? prey : towards;
         }
         return Clear(ground, here, escape != Vector2.Zero ? escape : prey ?? NearestNeutral(game, ground, here));
     }
+
+    /// <summary>Each rival crowd that shows, with the way to it, how near it comes, and the size on its counter.</summary>
+    /// <remarks>A leader in sight stands for its crowd, which reaches out round it; otherwise its nearest soldier in sight.</remarks>
+    public static IEnumerable<(Vector2 Towards, float Gap, int Count)> SeenRivals(this GameDriver game, Vector2 here)
+    {
+        foreach (var rival in game.Instance<CrowdSetup>().AIPlayers)
+        {
+            if (!rival.isAlive || rival.counterUI is not { Node.Active: true } counter)
+                continue;
+            if (game.IsInView(rival.Node))
+            {
+                var towards = Ground(rival.Node) - here;
+                yield return (towards, Math.Max(1, towards.Length() - Spread(counter.i)), counter.i);
+            }
+            else if (NearestInView(game, rival.soldiersHolder, here) is { } nearest)
+                yield return (nearest, Math.Max(1, nearest.Length()), counter.i);
+        }
+    }
+
+    static Vector2? NearestInView(GameDriver game, List<NPC_Control> soldiers, Vector2 here) =>
+        soldiers
+            .Where(soldier => game.IsInView(soldier.Node))
+            .Select(soldier => (Vector2?)(Ground(soldier.Node) - here))
+            .MinBy(towards => towards!.Value.LengthSquared());
 
     /// <summary>The free heading that is nearest to the wanted one.</summary>
     public static Vector2 Clear(NavigationMesh ground, Vector2 here, Vector2 wanted)
@@ -52,14 +76,16 @@ public static class MatchBot
         return Vector2.Zero;
     }
 
+    /// <summary>With none in sight, the bot heads for the middle of the arena.</summary>
     static Vector2 NearestNeutral(GameDriver game, NavigationMesh ground, Vector2 here) =>
         game.Instance<NPC_Manager>()
-            .npcsHolder_Default.Select(neutral => Ground(neutral.Node))
+            .npcsHolder_Default.Where(neutral => neutral.Node.Active && game.IsInView(neutral.Node))
+            .Select(neutral => Ground(neutral.Node))
             .OrderBy(place => Vector2.DistanceSquared(place, here))
             .FirstOrDefault(place => ground.IsClear(here, place)) - here;
 
     /// <summary>Roughly how far a crowd reaches from its leader.</summary>
-    static float Spread(Leader leader) => 1.7f * MathF.Sqrt(leader.populationCount);
+    static float Spread(int count) => 1.7f * MathF.Sqrt(count);
 
     static Vector2 Ground(Node node) => new(node.Position.X, node.Position.Z);
 }

@@ -9,8 +9,9 @@ namespace VuziDadori.Driver;
 /// <summary>Playing a match, in whichever scene holds one.</summary>
 public static class MatchPlay
 {
-    const float SteerEvery = 0.2f,
-        LongestEnding = 30;
+    /// <summary>Seconds between the bot's looks at the screen: quick, for a player who knows the game.</summary>
+    public const float SteerEvery = 0.2f;
+    const float LongestEnding = 30;
 
     extension(GameDriver game)
     {
@@ -57,13 +58,14 @@ public static class MatchPlay
         }
 
         /// <summary>Lets the bot play until the condition holds or play stops. It dismisses the tutorial's hint.</summary>
-        public T BotPlaysUntil(Func<bool> condition)
+        /// <param name="reaction">Seconds for which the bot holds the stick as it is before it looks again.</param>
+        public T BotPlaysUntil(Func<bool> condition, float reaction = SteerEvery)
         {
             while (game.Match.OnPlay && !condition())
             {
                 if (game.Runtime.Find<GameManager>() is { soldierInstructionPanel.Active: true })
                     game.LetGo().Tap("Got it").Wait(0.3f);
-                game.Steer(MatchBot.Choose(game)).Wait(SteerEvery);
+                game.Steer(MatchBot.Choose(game)).Wait(reaction);
             }
             return game.LetGo();
         }

@@ -1,13 +1,49 @@
+using System.Globalization;
 using VuziDadori.Driver;
+using VuziDadori.Game.Events.Tournament;
+using VuziDadori.Platform.Scenes;
 
 namespace VuziDadori.Bench.Battle;
 
 /// <summary>Has the bot play seeded quick matches through the joystick, and sums up how they ended.</summary>
 static class BalanceBench
 {
-    public static object Run(int matches)
+    /// <summary>How the bot plays: how often it looks again, whether as a newcomer, and on which ground.</summary>
+    public sealed record Options(float Reaction = MatchPlay.SteerEvery, bool FirstPlay = false, bool Tournament = false)
     {
-        var outcomes = Enumerable.Range(1, matches).AsParallel().Select(Play).ToList();
+        public const string Usage = "[--reaction S] [--first-play] [--arena village|tournament]";
+
+        /// <summary>The options as given after the number of matches, or null when one of them makes no sense.</summary>
+        public static Options? Parse(IReadOnlyList<string> words)
+        {
+            var options = new Options();
+            for (int i = 0; i < words.Count; i++)
+            {
+                string? value = i + 1 < words.Count ? words[i + 1] : null;
+                switch (words[i])
+                {
+                    case "--reaction"
+                        when float.TryParse(value, CultureInfo.InvariantCulture, out float seconds) && seconds > 0:
+                        (options, i) = (options with { Reaction = seconds }, i + 1);
+                        break;
+                    case "--arena" when value is "village" or "tournament":
+                        (options, i) = (options with { Tournament = value == "tournament" }, i + 1);
+                        break;
+                    case "--first-play":
+                        options = options with { FirstPlay = true };
+                        break;
+                    default:
+                        return null;
+                }
+            }
+            return options;
+        }
+    }
+
+    public static object Run(int matches, Options options)
+    {
+        var outcomes = Enumerable.Range(1, matches).AsParallel().Select(seed => Play(seed, options)).ToList();
+        var wins = outcomes.Where(end => end.IsBotWin).ToList();
         return new Dictionary<string, object?>
         {
             ["case"] = "matches",
@@ -15,24 +51,52 @@ static class BalanceBench
             ["medianWinningCrowd"] = outcomes.Select(end => (double)Math.Max(end.Player, end.BestRival)).Median(),
             ["medianBestRival"] = outcomes.Select(end => (double)end.BestRival).Median(),
             ["matchesWithKills"] = outcomes.Count(end => end.Kills > 0),
-            ["botWins"] = outcomes.Count(end => !end.IsBotDead && end.Player > end.BestRival),
+            ["botWins"] = wins.Count,
             ["botDeaths"] = outcomes.Count(end => end.IsBotDead),
             ["medianKills"] = outcomes.Select(end => (double)end.Kills).Median(),
+            ["reaction"] = options.Reaction,
+            ["firstPlay"] = options.FirstPlay,
+            ["arena"] = options.Tournament ? "tournament" : "village",
+            ["medianBotWinningCrowd"] = wins.Select(end => (double)end.Player).Median(),
+            ["medianSecondsToDeath"] = outcomes.Where(end => end.IsBotDead).Select(end => end.Seconds).Median(),
+            ["deathsInFirst30Seconds"] = outcomes.Count(end => end.IsBotDead && end.Seconds < 30),
         };
     }
 
-    static Outcome Play(int seed)
+    static Outcome Play(int seed, Options options)
     {
-        using var game = TestGame.AtMenu(seed: seed);
-        var leaders = game.StartMatch().BotPlaysUntil(() => false).Leaders;
+        using var game = Start(seed, options);
+        double start = game.Runtime.Game.Time.RealNow;
+        var leaders = game.BotPlaysUntil(() => false, options.Reaction).Leaders;
         return new Outcome(
             game.Player.populationCount,
             game.Crowds.AIPlayers.Max(rival => rival.populationCount),
             leaders.Count(leader => !leader.isAlive),
-            !game.Player.isAlive
+            !game.Player.isAlive,
+            game.Runtime.Game.Time.RealNow - start
         );
     }
 
+    /// <summary>A game whose match has just begun. A first play comes from a profile that has never finished one.</summary>
+    static TestGame Start(int seed, Options options)
+    {
+        var game = new TestGame(seed);
+        if (!options.FirstPlay)
+            game.WithProfile();
+        if (!options.Tournament)
+            return game.LaunchToMenu().StartMatch();
+
+        // Started in its own scene, the tournament is a practice that needs no events screen.
+        float usual = game.FrameSeconds;
+        game.FrameSeconds = FrameClock.LongestFrame;
+        game.Launch(TournamentScene.Name).UntilTournamentMatch();
+        game.FrameSeconds = usual;
+        return game;
+    }
+
     /// <summary>The crowds as play stopped, at the time-out or at the bot's death. Kills are by anybody.</summary>
-    readonly record struct Outcome(int Player, int BestRival, int Kills, bool IsBotDead);
+    readonly record struct Outcome(int Player, int BestRival, int Kills, bool IsBotDead, double Seconds)
+    {
+        public bool IsBotWin => !IsBotDead && Player > BestRival;
+    }
 }

@@ -8,8 +8,11 @@ namespace VuziDadori.Game.Battle.Crowds;
 /// <summary>The templates of leaders, soldiers and neutral figures. A body takes no part until a match switches it on.</summary>
 public static class CrowdTemplates
 {
-    const float PlayerSpeed = 10.5f,
+    const float PlayerSpeed = 14f,
         RivalPauseSeconds = 2.5f;
+
+    /// <summary>A rival's pace until its first pause ends and it takes up its own, which is never slower.</summary>
+    const float RivalFirstSpeed = 11;
 
     /// <summary>A clearing in which a leader can be seen from head to foot, however large its crowd.</summary>
     const float LeaderRoom = 3.8f;
@@ -71,7 +74,7 @@ public static class CrowdTemplates
                     {
                         IsLeader = true,
                         Radius = LeaderRoom,
-                        Speed = PlayerSpeed,
+                        Speed = RivalFirstSpeed,
                     }
                 ),
                 capsuleCollider = node.Add(LeaderContact()),

@@ -26,6 +26,32 @@ public sealed class RivalTests
         Assert.Equal(0.1f, rival.agent.Speed);
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData(11f)]
+    [InlineData(12f)]
+    public void A_leader_at_full_tilt_gets_away_from_a_rival_that_chases_it(float? pace)
+    {
+        using var game = Calm.Match();
+        var rival = game.Rivals[0];
+        foreach (var other in game.Rivals.Skip(1))
+            other.Node.Hide();
+        // Until its first pause ends, a rival keeps the pace that its template gave it.
+        rival.speed = rival.agent.Speed = pace ?? Asset_Data.Instance.aiPlayerAsset[0].varnLeader().agent.Speed;
+
+        // Down the open road west of the well. The rival sees the player at the edge of its sight, and closes in.
+        game.Player.Node.Position = new Vector3(-100, 0, 0);
+        rival.Node.Position = new Vector3(-119, 0, 0);
+        rival.WithCrowd(3).agent.Enabled = true;
+        game.Until(() => Gap(game, rival) < 12);
+        Assert.True(rival.brain.canAttack);
+
+        // It holds on for as long as it keeps within the distance at which it saw the player.
+        game.Steer(Vector2.UnitX).Wait(4);
+        Assert.True(game.Player.isAlive);
+        Assert.False(rival.brain.canAttack, $"At {rival.speed} the rival keeps within {Gap(game, rival)}.");
+    }
+
     [Fact]
     public void A_rival_flees_from_a_bigger_crowd_to_the_waypoint_farthest_from_it()
     {
