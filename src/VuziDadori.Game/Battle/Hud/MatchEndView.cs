@@ -37,15 +37,22 @@ public static class MatchEndView
                 TimeOutTitle().As(out var title),
                 ExtendButton(out var seconds).At(Anchor.Centre, y: 80).As(out var extend),
                 Heading("", 170).At(Anchor.Centre, y: -150).Animated(Motions.Counter).As(out var countDown),
-                Board(out var rows).At(Anchor.Top, -(SideWidth + Gutter) / 2, BoardTop).As(out var board),
-                Column(
-                        18,
-                        Rewards(out var stars, out var coins).As(out var rewards),
-                        DoubleButton(out var doubled).As(out var doubler),
-                        ContinueButton().Animated(Motions.Appear).As(out var onward)
+                // A narrow window narrows the board, and leaves the side its whole width.
+                Row(
+                        Gutter,
+                        Board(out var rows).FillWidth().At(Anchor.Top).As(out var board),
+                        Column(
+                                18,
+                                Rewards(out var stars, out var coins).As(out var rewards),
+                                DoubleButton(out var doubled).As(out var doubler),
+                                ContinueButton().Animated(Motions.Appear).As(out var onward)
+                            )
+                            .Wide(SideWidth)
+                            .At(Anchor.Top)
                     )
-                    .Wide(SideWidth)
-                    .At(Anchor.Top, (BoardWidth + Gutter) / 2, BoardTop)
+                    .Wide(Length.AtMost(BoardWidth + Gutter + SideWidth))
+                    .At(Anchor.Top, y: BoardTop)
+                    .Spaced(left: Gutter, right: Gutter)
             );
         var death = Dialog(
             "DEFEATED",
@@ -114,7 +121,6 @@ public static class MatchEndView
 
     static Image Board(out Stack rows) =>
         Slab(Plates.Panel, Palette.Panel, Slab(Plates.Flat, Palette.Well, Column(5).As(out rows)).FillWidth().Pad(10))
-            .Wide(BoardWidth)
             .Pad(14, 14, 14, 22);
 
     static Image Rewards(out Label stars, out Label coins) =>

@@ -7,7 +7,9 @@ public static class EventCardView
 {
     const float Gap = 10,
         ActionWidth = 236,
-        SmallButton = 46;
+        SmallButton = 46,
+        LeaderboardWidth = 176,
+        WidthForCaption = 810;
 
     static readonly Plate Frame = Plates.Panel with { Radius = 22, Lip = 6 },
         Body = Plates.Flat with { Shade = 0.25f };
@@ -44,8 +46,16 @@ public static class EventCardView
                 )
                 .As(out var resultPanel)
         );
-        var leaderboard = TextButton("Leaderboard", Palette.Panel, 176, SmallButton, Icons.Ranking);
+        var caption = Heading("Leaderboard", 18);
+        var leaderboard = Button(Palette.Panel, LeaderboardWidth, SmallButton, Icon(Icons.Ranking, 28), caption)
+            .Named("Leaderboard");
         var face = Face(EventsManager.CardHeight, actions.Wide(ActionWidth), selectors.holder, leaderboard);
+        // In a narrow window the button keeps only its picture, so that the card's two halves do not meet.
+        leaderboard.EachFrame(button =>
+        {
+            caption.Active = face.frameImage.Bounds.Size.X >= WidthForCaption;
+            button.Width = caption.Active ? LeaderboardWidth : SmallButton;
+        });
 
         var card = face.frameImage.Add(
             new EventBtnData
@@ -134,7 +144,7 @@ public static class EventCardView
         );
         var selectors = new CustomBattleSelectors
         {
-            holder = holder.Wide(290).Hidden(),
+            holder = holder.Wide(Length.AtMost(290)).Hidden(),
             PlayerCounterText = players,
             difficultyCounterText = difficulty,
             minusDifficultBtn = easier,
