@@ -30,10 +30,11 @@ public sealed class ModalScreen : Image
             roomBelow = inner.End.Y - body.Bounds.End.Y,
             up = theirs.Position.Y - TitleGap - mine.End.Y,
             roomAbove = inner.Position.Y - mine.Position.Y;
+        // A frame that has room for neither stays: beside a frame of its own size, its title then hides the other.
         moved =
             down <= roomBelow ? down
             : up >= roomAbove ? up
-            : Math.Max(roomBelow, 0);
+            : 0;
         body.Offset += new Vector2(0, moved);
         base.ArrangeContent(inner);
     }
