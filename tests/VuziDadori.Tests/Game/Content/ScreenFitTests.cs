@@ -24,6 +24,21 @@ public sealed class ScreenFitTests
     }
 
     [Fact]
+    public void A_narrow_window_keeps_the_header_apart_and_the_final_board_within_it()
+    {
+        using var game = TestGame.AtMenu(NoAdverts);
+        game.Runtime.Display.Size = new(800, 700);
+        game.Runtime.Ui.Layout();
+        var card = game.FindControl("Profile")!.Bounds;
+        var wallet = game.Hub.upperStatusHolder.Descendants().OfType<Image>().Select(image => image.Bounds);
+        Assert.All(wallet, counter => Assert.True(counter.Intersect(card).IsEmpty, $"{counter} meets {card}."));
+
+        game.Runtime.Display.Size = new(640, 1000);
+        game.StartMatch(minutes: 0).Becalmed().PlayToEnd().Wait(1);
+        Assert.Equal([], game.FindScreenFaults());
+    }
+
+    [Fact]
     public void A_panel_opened_over_another_keeps_its_title_clear_of_the_one_beneath()
     {
         using var game = TestGame.AtMenu(NoAdverts);
