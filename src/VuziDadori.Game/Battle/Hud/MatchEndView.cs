@@ -8,7 +8,8 @@ namespace VuziDadori.Game.Battle.Hud;
 /// <summary>The time-out with its offer, final board and rewards, and the panel of the player's death.</summary>
 public static class MatchEndView
 {
-    const float TitleRise = 300,
+    // The title ends this far below the top of the screen, above the board, however tall the screen is.
+    const float TitleTop = 60,
         TitleLift = 70,
         BoardTop = 122,
         BoardWidth = 580,
@@ -22,7 +23,7 @@ public static class MatchEndView
         Motions.Of(
             MatchEnd.TitleMove,
             0.6f,
-            (title, t) => Place(title, 1 - 0.3f * Ease.InOut(t), float.Lerp(TitleLift, TitleRise, Ease.InOut(t)))
+            (title, t) => Place(title, 1 - 0.3f * Ease.InOut(t), float.Lerp(TitleLift, Rise(title), Ease.InOut(t)))
         )
     );
 
@@ -96,6 +97,8 @@ public static class MatchEndView
         };
         return Layer(timeOut, death);
     }
+
+    static float Rise(Element title) => title.Canvas.Units.Y / 2 - TitleTop;
 
     static void Place(Element title, float zoom, float rise) => (title.Zoom, title.Shift) = (zoom, new(0, -rise));
 

@@ -36,6 +36,12 @@ public sealed class ScreenFitTests
         game.Runtime.Display.Size = new(640, 1000);
         game.StartMatch(minutes: 0).Becalmed().PlayToEnd().Wait(1);
         Assert.Equal([], game.FindScreenFaults());
+        var (title, board) = (game.Match.end.TimeOutTextObject, game.Match.end.finalBoard.Bounds);
+        float titleBottom = title.Bounds.Centre.Y + title.Shift.Y + title.Bounds.Size.Y * title.Zoom / 2;
+        Assert.True(
+            titleBottom <= board.Position.Y,
+            $"The title reaches down to {titleBottom}, into the board at {board}."
+        );
     }
 
     [Fact]
