@@ -1,5 +1,6 @@
 using VuziDadori.Game.Content.Art;
 using VuziDadori.Game.Data;
+using VuziDadori.Game.Progression.DailyRewards;
 using VuziDadori.Platform.Graphics;
 
 namespace VuziDadori.Tests.Game.Content;
@@ -24,7 +25,7 @@ public sealed class ScreenFitTests
     }
 
     [Fact]
-    public void A_narrow_window_keeps_the_header_apart_and_the_final_board_within_it()
+    public void A_narrow_window_keeps_the_header_and_the_rewards_apart_and_the_final_board_within_it()
     {
         using var game = TestGame.AtMenu(NoAdverts);
         game.Runtime.Display.Size = new(800, 700);
@@ -34,6 +35,15 @@ public sealed class ScreenFitTests
         Assert.All(wallet, counter => Assert.True(counter.Intersect(card).IsEmpty, $"{counter} meets {card}."));
 
         game.Runtime.Display.Size = new(640, 1000);
+        game.Tap("Rewards").Wait(1).Runtime.Ui.Layout();
+        var slots = game.Elements.Select(element => element.Find<DailyRewardBtnData>()).OfType<DailyRewardBtnData>();
+        Assert.NotEmpty(slots.Where(slot => slot.adsIcon.Active));
+        Assert.All(
+            slots.Where(slot => slot.adsIcon.Active),
+            slot => Assert.True(slot.adsIcon.Bounds.Intersect(slot.amountText.Bounds).IsEmpty, slot.amountText.Text)
+        );
+        game.Press(Key.Escape).Wait(1);
+
         game.StartMatch(minutes: 0).Becalmed().PlayToEnd().Wait(1);
         Assert.Equal([], game.FindScreenFaults());
         var (title, board) = (game.Match.end.TimeOutTextObject, game.Match.end.finalBoard.Bounds);
