@@ -1,7 +1,9 @@
+using VuziDadori.Game.Content.Widgets;
+
 namespace VuziDadori.Driver;
 
-/// <summary>What a player would find wrong with the controls on the screen: one cut off by the window's edge, or one
-/// that another takes the taps of.</summary>
+/// <summary>What a player would find wrong with the controls on the screen: one cut off by the window's edge, one
+/// that another takes the taps of, or a title half over another.</summary>
 public static class ScreenFaults
 {
     // Less than this, in canvas units, is rounding and the lip of a plate, which nobody can aim at.
@@ -35,6 +37,16 @@ public static class ScreenFaults
             for (int below = 0; below < takers.Count; below++)
                 if (takers[below] is (Control control, var area) && visible.Contains(control))
                     faults.AddRange(Covering(control, area, takers.Take(below)));
+
+            // A title over another can hide it wholly, as a panel of the same size does, but not in part.
+            var titles = ui
+                .Canvases.SelectMany(canvas => Visible(canvas))
+                .Where(it => it.Element.Name == ModalScreen.TitlePlate)
+                .ToList();
+            foreach (var (index, (under, area)) in titles.Index())
+            foreach (var (over, overArea) in titles.Skip(index + 1))
+                if (Overlap(area, overArea) && !Within(area, overArea) && !Within(overArea, area))
+                    faults.Add($"The title {Describe(over)} lies partly over the title {Describe(under)}.");
             return faults;
         }
     }

@@ -1,7 +1,7 @@
 namespace VuziDadori.Game.Content.Widgets;
 
 /// <summary>The dimmed ground of a screen opened over the others. A frame on it that would put its title over the
-/// title of a screen beneath moves down, or else up, until the two are apart.</summary>
+/// title of a screen beneath moves down, or else up, until the two are apart, or else until its title hides the other.</summary>
 public sealed class ModalScreen : Image
 {
     /// <summary>The name of a frame's title plate, by which the screens find each other's.</summary>
@@ -30,10 +30,12 @@ public sealed class ModalScreen : Image
             roomBelow = inner.End.Y - body.Bounds.End.Y,
             up = theirs.Position.Y - TitleGap - mine.End.Y,
             roomAbove = inner.Position.Y - mine.Position.Y;
-        // A frame that has room for neither stays: beside a frame of its own size, its title then hides the other.
+        // A frame that has room for neither lays its title over the other, which then does not show at all.
+        float cover = theirs.Position.Y - mine.Position.Y;
         moved =
             down <= roomBelow ? down
             : up >= roomAbove ? up
+            : cover >= roomAbove && cover <= roomBelow ? cover
             : 0;
         body.Offset += new Vector2(0, moved);
         base.ArrangeContent(inner);

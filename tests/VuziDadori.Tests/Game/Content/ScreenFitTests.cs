@@ -37,7 +37,7 @@ public sealed class ScreenFitTests
         game.Runtime.Display.Size = new(640, 1000);
         game.Tap("Rewards").Wait(1).Runtime.Ui.Layout();
         var slots = game.Elements.Select(element => element.Find<DailyRewardBtnData>()).OfType<DailyRewardBtnData>();
-        Assert.NotEmpty(slots.Where(slot => slot.adsIcon.Active));
+        Assert.Contains(slots, slot => slot.adsIcon.Active);
         Assert.All(
             slots.Where(slot => slot.adsIcon.Active),
             slot => Assert.True(slot.adsIcon.Bounds.Intersect(slot.amountText.Bounds).IsEmpty, slot.amountText.Text)

@@ -22,6 +22,12 @@ public sealed class ScreenFaultTests
             },
             { "under a screen", () => [Go(), Modal(Go("Close").At(Anchor.Centre, x: 100))], null },
             {
+                "titles half over each other",
+                () => [Framed("A"), Framed("B").At(Anchor.Centre, y: 30)],
+                "lies partly over the title"
+            },
+            { "a title hiding another", () => [Framed("A"), Framed("B")], null },
+            {
                 "clipped by its list",
                 () => [ScrollList(Column(0, [.. Enumerable.Range(0, 9).Select(_ => Go())])).Size(300, 200)],
                 null
@@ -45,4 +51,6 @@ public sealed class ScreenFaultTests
     }
 
     static Button Go(string caption = "Go") => TextButton(caption, Palette.Action);
+
+    static Image Framed(string title) => Frame(Title(title), null, Layer()).Size(400, 200);
 }
