@@ -54,8 +54,9 @@ public sealed class ModalScreen : Image
     // Screens beneath this one were laid out before it, so their places are up to date.
     Rect? TitleBeneath(Rect title)
     {
-        foreach (var canvas in Stage.Runtime.Ui.Canvases)
-            if (Search(canvas, title) is var (found, isOver) && (found is not null || isOver))
+        var canvases = Stage.Runtime.Ui.Canvases;
+        for (int i = 0; i < canvases.Count; i++)
+            if (Search(canvases[i], title) is var (found, isOver) && (found is not null || isOver))
                 return found;
         return null;
     }
