@@ -8,8 +8,7 @@ public static class EventCardView
     const float Gap = 10,
         ActionWidth = 236,
         SmallButton = 46,
-        LeaderboardWidth = 176,
-        WidthForCaption = 810;
+        LeaderboardWidth = 176;
 
     static readonly Plate Frame = Plates.Panel with { Radius = 22, Lip = 6 },
         Body = Plates.Flat with { Shade = 0.25f };
@@ -49,13 +48,9 @@ public static class EventCardView
         var caption = Heading("Leaderboard", 18);
         var leaderboard = Button(Palette.Panel, LeaderboardWidth, SmallButton, Icon(Icons.Ranking, 28), caption)
             .Named("Leaderboard");
-        var face = Face(EventsManager.CardHeight, actions.Wide(ActionWidth), selectors.holder, leaderboard);
         // In a narrow window the button keeps only its picture, so that the card's two halves do not meet.
-        leaderboard.EachFrame(button =>
-        {
-            caption.Active = face.frameImage.Bounds.Size.X >= WidthForCaption;
-            button.Width = caption.Active ? LeaderboardWidth : SmallButton;
-        });
+        var slot = new CaptionedSlot(leaderboard, caption, SmallButton);
+        var face = Face(EventsManager.CardHeight, actions.Wide(ActionWidth), selectors.holder, slot);
 
         var card = face.frameImage.Add(
             new EventBtnData

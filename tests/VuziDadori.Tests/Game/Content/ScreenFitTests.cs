@@ -28,8 +28,19 @@ public sealed class ScreenFitTests
     public void A_narrow_window_keeps_the_header_and_the_rewards_apart_and_the_final_board_within_it()
     {
         using var game = TestGame.AtMenu(NoAdverts);
+        // A window of the usual size has room for the events' whole leaderboard buttons; a narrow one keeps their pictures.
+        game.Tap("Events").Wait(1).Runtime.Ui.Layout();
+        var widths = () =>
+            game
+                .Hub.eventsManagerScript.spawnedEvents.Select(card => card.leaderboardBtn)
+                .Where(button => button.IsLive)
+                .Select(button => button.Bounds.Size.X)
+                .ToList();
+        Assert.All(widths(), width => Assert.Equal(176, width));
         game.Runtime.Display.Size = new(800, 700);
         game.Runtime.Ui.Layout();
+        Assert.Contains(46, widths());
+        game.Press(Key.Escape).Wait(1).Runtime.Ui.Layout();
         var card = game.FindControl("Profile")!.Bounds;
         var wallet = game.Hub.upperStatusHolder.Descendants().OfType<Image>().Select(image => image.Bounds);
         Assert.All(wallet, counter => Assert.True(counter.Intersect(card).IsEmpty, $"{counter} meets {card}."));
