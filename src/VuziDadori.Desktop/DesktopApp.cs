@@ -37,7 +37,7 @@ static class DesktopApp
 
         NativeLog.WatchOpening();
         var hosting = InBackground(() => new DesktopGame(options, settings, folder, loadingTypeface.Result, log));
-        using var window = GameWindow.OpenForPlay();
+        using var window = GameWindow.OpenForPlay(WindowPlacement.Load(folder.FullName));
         using var typeface = loadingTypeface.Result;
         using var renderer = new FrameRenderer(typeface, drawings);
         using (var game = hosting.Result)
@@ -56,8 +56,21 @@ static class DesktopApp
             else
                 while (!loop.IsOver && !signals.WasRaised)
                     loop.RunFrame();
+            KeepPlacement(window, folder, log);
         }
         log.Info("The game has ended.");
+    }
+
+    static void KeepPlacement(GameWindow window, DataFolder folder, Log log)
+    {
+        try
+        {
+            window.Placement?.Save(folder.FullName);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"The window's place could not be kept: {failure.Message}");
+        }
     }
 
     static Task InBackground(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);

@@ -53,7 +53,7 @@ public static class MatchPlay
                 input.Move(grip);
                 input.Press();
             }
-            input.Move(grip + push * new Vector2(1, -1) * Joystick.Reach * view.Y / Display.CanvasHeight);
+            input.Move(grip + push * new Vector2(1, -1) * Joystick.Reach * Display.PixelsPerUnit(view));
             return game;
         }
 

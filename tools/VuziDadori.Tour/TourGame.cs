@@ -8,9 +8,13 @@ sealed class TourGame(Studio studio, int seed) : TestGame(seed)
     const int FramesBetweenDraws = 90;
 
     readonly List<string> taken = [];
+    readonly List<string> faults = [];
     int frames;
 
     public IReadOnlyList<string> Taken => taken;
+
+    /// <summary>What was wrong with the controls at the stops so far, each after its stop's name.</summary>
+    public IReadOnlyList<string> Faults => faults;
 
     public override void Step()
     {
@@ -24,6 +28,7 @@ sealed class TourGame(Studio studio, int seed) : TestGame(seed)
     {
         studio.Show(Runtime, stop);
         ThrowLoggedException();
+        faults.AddRange(this.FindScreenFaults().Select(fault => $"{stop}: {fault}"));
         taken.Add(stop);
     }
 

@@ -8,7 +8,7 @@ public sealed class GameWindow : IDisposable
 {
     public const string Title = "Vuzi Dadori";
     public static readonly Vector2 UsualSize = new(1280, 720);
-    public static readonly Vector2 SmallestSize = new(960, 540);
+    public static readonly Vector2 SmallestSize = new(640, 480);
 
     GameWindow(Vector2 size, ConfigFlags flags)
     {
@@ -36,12 +36,29 @@ public sealed class GameWindow : IDisposable
 
     public int RefreshRate => Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
 
-    /// <summary>A window to play in: resizable, and in step with the monitor.</summary>
-    public static GameWindow OpenForPlay()
+    /// <summary>Where the window is now, or none while it is minimised or fills the screen.</summary>
+    public WindowPlacement? Placement
+    {
+        get
+        {
+            if (Raylib.IsWindowMinimized() || Raylib.IsWindowFullscreen())
+                return null;
+            var corner = Raylib.GetWindowPosition();
+            return new((int)corner.X, (int)corner.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        }
+    }
+
+    /// <summary>A window to play in: resizable, in step with the monitor, and where it last was if that is on a screen.</summary>
+    public static GameWindow OpenForPlay(WindowPlacement? last)
     {
         var window = new GameWindow(UsualSize, ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.SetWindowMinSize((int)SmallestSize.X, (int)SmallestSize.Y);
-        if (!OperatingSystem.IsMacOS())
+        if (WindowPlacement.Restorable(last, Screens(), SmallestSize) is { } placement)
+        {
+            Raylib.SetWindowSize(placement.Width, placement.Height);
+            Raylib.SetWindowPosition(placement.X, placement.Y);
+        }
+        else if (!OperatingSystem.IsMacOS())
             GrowWithDensity();
         return window;
     }
@@ -64,6 +81,20 @@ public sealed class GameWindow : IDisposable
         !OperatingSystem.IsLinux()
         || Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is null or "0" or "false"
             && (File.Exists("/dev/dri/renderD128") || File.Exists("/dev/nvidiactl"));
+
+    static IEnumerable<WindowPlacement> Screens()
+    {
+        for (int monitor = 0; monitor < Raylib.GetMonitorCount(); monitor++)
+        {
+            var corner = Raylib.GetMonitorPosition(monitor);
+            yield return new(
+                (int)corner.X,
+                (int)corner.Y,
+                Raylib.GetMonitorWidth(monitor),
+                Raylib.GetMonitorHeight(monitor)
+            );
+        }
+    }
 
     static void GrowWithDensity()
     {

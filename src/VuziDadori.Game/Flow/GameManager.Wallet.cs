@@ -67,8 +67,10 @@ public sealed partial class GameManager
     public void ShowShortfall(int missing, RewardType currency)
     {
         shopNavPanel.Show();
-        shopNavPanel.Get<ShopNav>().text.Text =
-            $"Need <color=#FF3814EC>{missing}</color> {(currency == RewardType.key ? "keys" : "Coins")}";
+        var nudge = shopNavPanel.Get<ShopNav>();
+        bool isKeys = currency == RewardType.key;
+        nudge.text.Text = $"Need <color=#FF3814EC>{missing}</color> {(isKeys ? "keys" : "Coins")}";
+        nudge.icon.Sprite = isKeys ? Icons.KeyPacks[2] : Icons.CoinPacks[2];
     }
 
     static void ShowAmount(Label label, int amount)

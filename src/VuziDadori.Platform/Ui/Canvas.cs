@@ -3,7 +3,7 @@ using VuziDadori.Platform.Scenes;
 
 namespace VuziDadori.Platform.Ui;
 
-/// <summary>The root of an interface: 720 units high and as wide as the window's shape makes it.</summary>
+/// <summary>The root of an interface: 720 units high and as wide as the window's shape makes it, or taller in a narrow window.</summary>
 public sealed class Canvas : Element
 {
     public Canvas()
@@ -15,7 +15,7 @@ public sealed class Canvas : Element
     /// <summary>A canvas on the overlay covers the whole window; the game's leaves the display's strip free.</summary>
     public bool IsOverlay => Stage == Stage.Runtime.Overlay;
 
-    public float PixelsPerUnit => Pixels.Y / Display.CanvasHeight;
+    public float PixelsPerUnit => Display.PixelsPerUnit(Pixels);
 
     public Vector2 Units => Pixels / PixelsPerUnit;
 

@@ -73,10 +73,8 @@ public partial class Element : Node
     internal Element? ShownChild(int index) => Children[index] is Element { Active: true } child ? child : null;
 
     float Resolve(Length length, float wanted, float room) =>
-        length.Units
-        ?? (
-            length.Fills ? room
-            : Floats ? wanted
-            : Math.Min(wanted, room)
-        );
+        length.Units is { } units ? (length.Yields ? Math.Min(units, room) : units)
+        : length.Fills ? room
+        : Floats ? wanted
+        : Math.Min(wanted, room);
 }

@@ -44,10 +44,10 @@ public sealed class Stack(Axis axis) : Element
             var length = LengthOf(child);
             spare -= Gap + (length.Fills ? 0 : child.Wanted[along]);
             fillers += length.Fills ? 1 : 0;
-            squeezable += length == Length.Fit ? child.Wanted[along] : 0;
+            squeezable += Squeezes(length) ? child.Wanted[along] : 0;
         }
 
-        // A row that is too full squeezes whatever has no set width, and its labels shrink to match.
+        // A row that is too full squeezes whatever has no set width or only a greatest one, and its labels shrink to match.
         bool squeezes = axis == Axis.Horizontal && spare < 0 && squeezable > 0;
         float squeeze = squeezes ? Math.Max(0, 1 + spare / squeezable) : 1;
         spare = Math.Max(spare, 0);
@@ -59,11 +59,13 @@ public sealed class Stack(Axis axis) : Element
             if (FlowChild(i) is not { } child)
                 continue;
             var length = LengthOf(child);
-            size[along] = length.Fills ? spare / fillers : child.Wanted[along] * (length == Length.Fit ? squeeze : 1);
+            size[along] = length.Fills ? spare / fillers : child.Wanted[along] * (Squeezes(length) ? squeeze : 1);
             child.Arrange(new Rect(position, size));
             position[along] += size[along] + Gap;
         }
     }
+
+    static bool Squeezes(Length length) => length == Length.Fit || length.Yields;
 
     Length LengthOf(Element child) => axis == Axis.Horizontal ? child.Width : child.Height;
 }

@@ -1,9 +1,11 @@
 namespace VuziDadori.Tour.Chapters;
 
-/// <summary>The rewards screen on the third day, a whole deal of lucky chests, and the screen once the calendar is over.</summary>
+/// <summary>The rewards screen on the third day, a whole deal of lucky chests, the screen once the calendar is over,
+/// and a chest that the keys do not reach.</summary>
 sealed class RewardsChapter : Chapter
 {
-    public override string[] Stops => ["daily-rewards", "lucky-chest", "lucky-chest-spent", "daily-rewards-later"];
+    public override string[] Stops =>
+        ["daily-rewards", "lucky-chest", "lucky-chest-spent", "daily-rewards-later", "keys-short"];
 
     public override void Play(TourGame game)
     {
@@ -14,6 +16,9 @@ sealed class RewardsChapter : Chapter
         game.Tap("Chest 1").Tap("Chest 9").Wait(1).Photograph("lucky-chest-spent").Quit();
 
         game.WithProfile(record => record.nineDaysRewardsSavedData.ForEach(day => day.claimed = true));
-        game.LaunchToMenu().Tap("Rewards").Tap("Claim").WatchAdvert().Wait(1).Photograph("daily-rewards-later");
+        game.LaunchToMenu().Tap("Rewards").Tap("Claim").WatchAdvert().Wait(1).Photograph("daily-rewards-later").Quit();
+
+        game.WithProfile(record => (record.isLuckyChestOnCoolDown, record.keyAmount) = (false, 1));
+        game.LaunchToMenu().Tap("Rewards").Tap("Lucky Chest").Tap("Chest 2").Wait(1).Photograph("keys-short");
     }
 }

@@ -8,7 +8,8 @@ namespace VuziDadori.Game.Battle.Hud;
 /// <summary>The time-out with its offer, final board and rewards, and the panel of the player's death.</summary>
 public static class MatchEndView
 {
-    const float TitleRise = 300,
+    // The title ends this far below the top of the screen, above the board, however tall the screen is.
+    const float TitleTop = 60,
         TitleLift = 70,
         BoardTop = 122,
         BoardWidth = 580,
@@ -22,7 +23,7 @@ public static class MatchEndView
         Motions.Of(
             MatchEnd.TitleMove,
             0.6f,
-            (title, t) => Place(title, 1 - 0.3f * Ease.InOut(t), float.Lerp(TitleLift, TitleRise, Ease.InOut(t)))
+            (title, t) => Place(title, 1 - 0.3f * Ease.InOut(t), float.Lerp(TitleLift, Rise(title), Ease.InOut(t)))
         )
     );
 
@@ -37,15 +38,22 @@ public static class MatchEndView
                 TimeOutTitle().As(out var title),
                 ExtendButton(out var seconds).At(Anchor.Centre, y: 80).As(out var extend),
                 Heading("", 170).At(Anchor.Centre, y: -150).Animated(Motions.Counter).As(out var countDown),
-                Board(out var rows).At(Anchor.Top, -(SideWidth + Gutter) / 2, BoardTop).As(out var board),
-                Column(
-                        18,
-                        Rewards(out var stars, out var coins).As(out var rewards),
-                        DoubleButton(out var doubled).As(out var doubler),
-                        ContinueButton().Animated(Motions.Appear).As(out var onward)
+                // A narrow window narrows the board, and leaves the side its whole width.
+                Row(
+                        Gutter,
+                        Board(out var rows).FillWidth().At(Anchor.Top).As(out var board),
+                        Column(
+                                18,
+                                Rewards(out var stars, out var coins).As(out var rewards),
+                                DoubleButton(out var doubled).As(out var doubler),
+                                ContinueButton().Animated(Motions.Appear).As(out var onward)
+                            )
+                            .Wide(SideWidth)
+                            .At(Anchor.Top)
                     )
-                    .Wide(SideWidth)
-                    .At(Anchor.Top, (BoardWidth + Gutter) / 2, BoardTop)
+                    .Wide(Length.AtMost(BoardWidth + Gutter + SideWidth))
+                    .At(Anchor.Top, y: BoardTop)
+                    .Spaced(left: Gutter, right: Gutter)
             );
         var death = Dialog(
             "DEFEATED",
@@ -90,6 +98,8 @@ public static class MatchEndView
         return Layer(timeOut, death);
     }
 
+    static float Rise(Element title) => title.Canvas.Units.Y / 2 - TitleTop;
+
     static void Place(Element title, float zoom, float rise) => (title.Zoom, title.Shift) = (zoom, new(0, -rise));
 
     static Image TimeOutTitle() =>
@@ -114,7 +124,6 @@ public static class MatchEndView
 
     static Image Board(out Stack rows) =>
         Slab(Plates.Panel, Palette.Panel, Slab(Plates.Flat, Palette.Well, Column(5).As(out rows)).FillWidth().Pad(10))
-            .Wide(BoardWidth)
             .Pad(14, 14, 14, 22);
 
     static Image Rewards(out Label stars, out Label coins) =>

@@ -88,6 +88,9 @@ public static class Icons
     public static readonly Sprite TierSilver = Drawing("tier-silver");
     public static readonly Sprite TierBronze = Drawing("tier-bronze");
 
+    /// <summary>An empty place where a tier's badge will go.</summary>
+    public static readonly Sprite NoTier = Drawing("tier-none");
+
     // Events
     public static readonly Sprite EventWorld = Drawing("event-world");
     public static readonly Sprite EventCustom = Drawing("event-custom");

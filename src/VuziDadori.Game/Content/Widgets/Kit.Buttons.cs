@@ -55,18 +55,25 @@ public static partial class Kit
             .Fill();
 
     /// <summary>A tab. Given the well's colour it is the open one, and reaches down to join the well.</summary>
+    /// <remarks>The foot only shows: taps on it belong to the page beneath.</remarks>
     public static Button Tab(string caption, params ReadOnlySpan<Node> extras) =>
         new Button(Plates.Tile) { Bounces = false }
             .Tinted(Palette.RestingTab)
             .Size(Length.Fill, TabHeight)
             .At(Anchor.Top)
-            .With(Label(caption, 21).Size(Length.Fill, TabHeight).Pad(8, 0).At(Anchor.Top).As(out var label))
+            .With(
+                Slab(Plates.Tile, Palette.Well)
+                    .Size(Length.Fill, TabFoot + Plates.Tile.Radius)
+                    .Floating(Anchor.Bottom, y: TabFoot)
+                    .As(out var foot),
+                Label(caption, 21).Size(Length.Fill, TabHeight).Pad(8, 0).At(Anchor.Top).As(out var label)
+            )
             .With(extras)
             .EachFrame(tab =>
             {
                 bool isOpen = tab.Color == Palette.Well;
                 tab.Highlights = !isOpen;
-                tab.Height = isOpen ? TabHeight + TabFoot : TabHeight;
+                foot.Active = isOpen;
                 label.Color = isOpen ? Color.White : Palette.PaleText;
             });
 

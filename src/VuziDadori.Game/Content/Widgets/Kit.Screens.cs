@@ -2,8 +2,11 @@ namespace VuziDadori.Game.Content.Widgets;
 
 public static partial class Kit
 {
-    /// <summary>The widest panel that a 4:3 window has room for, with its close button.</summary>
+    /// <summary>The widest panel that a 4:3 window has room for, with its close button. A narrower window narrows it.</summary>
     public const float WidestPanel = 900;
+
+    /// <summary>Room at either side of a frame, which its close button reaches into.</summary>
+    public const float PanelSide = 30;
 
     const float PanelTop = 96,
         PanelBottom = 22,
@@ -11,7 +14,7 @@ public static partial class Kit
 
     /// <summary>Dims what lies beneath and takes all input from it. It has "Panel In" and "Panel Out".</summary>
     public static Image Modal(Element body) =>
-        new Image().Tinted(Palette.Scrim.WithAlpha(0.66f)).Fill().Blocking().With(body).Animated(Motions.Panel);
+        new ModalScreen().Tinted(Palette.Scrim.WithAlpha(0.66f)).Fill().Blocking().With(body).Animated(Motions.Panel);
 
     /// <summary>An opaque screen that takes all input.</summary>
     public static Image Backdrop(Color color, params ReadOnlySpan<Node> children) =>
@@ -19,14 +22,22 @@ public static partial class Kit
 
     /// <summary>The full-height frame that every list screen shares.</summary>
     public static Image Panel(Label title, float width, Action close, Element content) =>
-        Modal(Frame(title, close, content).Size(width, Length.Fill).Spaced(top: PanelTop, bottom: PanelBottom));
+        Modal(
+            Frame(title, close, content)
+                .Size(Length.AtMost(width), Length.Fill)
+                .Spaced(PanelSide, PanelTop, PanelSide, PanelBottom)
+        );
 
     public static Image Panel(string title, float width, Action close, Element content) =>
         Panel(Title(title), width, close, content);
 
     /// <summary>A frame only as high as its content, which stands in a column. Without an action it has no close button.</summary>
     public static Image Dialog(string title, float width, Action? close, params ReadOnlySpan<Node> content) =>
-        Modal(Frame(Title(title), close, Column(14, content)).Wide(width).Spaced(top: TitleRise));
+        Modal(
+            Frame(Title(title), close, Column(14, content))
+                .Wide(Length.AtMost(width))
+                .Spaced(PanelSide, TitleRise, PanelSide, 0)
+        );
 
     /// <summary>The text of a frame's title plate, for a screen whose rules write it.</summary>
     public static Label Title(string text = "") => Heading(text, 32);
@@ -34,7 +45,10 @@ public static partial class Kit
     /// <summary>The purple frame with its title plate and close button, for a screen that places it by itself.</summary>
     public static Image Frame(Label title, Action? close, Element content)
     {
-        var plate = Slab(Plates.Button, Palette.Action, title).Size(320, 68).Pad(18, 0, 18, Plates.Button.Lip);
+        var plate = Slab(Plates.Button, Palette.Action, title)
+            .Named(ModalScreen.TitlePlate)
+            .Size(320, 68)
+            .Pad(18, 0, 18, Plates.Button.Lip);
         var frame = Slab(Plates.Panel, Palette.Panel, content, plate.Floating(Anchor.Top, y: -TitleRise))
             .Pad(18, 48, 18, 24)
             .Blocking();

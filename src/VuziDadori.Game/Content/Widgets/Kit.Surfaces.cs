@@ -28,7 +28,8 @@ public static partial class Kit
     public static Image StatusLine(Sprite icon, Label text) =>
         Pill(Group(10, Icon(icon, 36), text)).High(48).Pad(14, 0, 22, 0);
 
-    /// <summary>An amount in a capsule, with its icon over the left end. The amount has a "Receive Motion".</summary>
+    /// <summary>An amount in a capsule, with its icon over the left end. The amount has a "Receive Motion". A row that
+    /// is too full narrows it.</summary>
     public static Element Counter(Sprite icon, out Label amount, float width = 136) =>
         Box(
                 Pill(Label("0", 22).Animated(Motions.Counter).At(Anchor.Right).As(out amount))
@@ -37,7 +38,7 @@ public static partial class Kit
                     .Pad(36, 0, 14, 0),
                 Icon(icon, 46).At(Anchor.Left)
             )
-            .Size(width, 46);
+            .Size(Length.AtMost(width), 46);
 
     /// <summary>A bar whose fill is <paramref name="bar"/>, with a caption across it. It turns green when full.</summary>
     public static Image ProgressBar(out Image bar, out Label counter, float height = 24) =>

@@ -5,14 +5,25 @@ namespace VuziDadori.Game.Flow.Menu;
 /// <summary>The header's three amounts. They lie above the screens, where they are spent and won.</summary>
 public sealed record WalletView(Element Holder, Element Inside, Label Soldiers, Label Keys, Label Coins)
 {
+    // Between the profile's card and the settings button. A narrow window narrows the counters rather than let
+    // them run into the card.
+    const float BesideProfile = 376,
+        BesideSettings = 94;
+
     public static WalletView Build()
     {
-        var inside = Group(
-            12,
-            Counter(Icons.Soldier, out var soldiers),
-            Counter(Icons.Key, out var keys, 116),
-            Counter(Icons.Coin, out var coins, 150)
-        );
-        return new WalletView(Box(inside).At(Anchor.TopRight, -94, 12).Hidden(), inside, soldiers, keys, coins);
+        var inside = Row(
+                12,
+                Counter(Icons.Soldier, out var soldiers),
+                Counter(Icons.Key, out var keys, 116),
+                Counter(Icons.Coin, out var coins, 150)
+            )
+            .Set(row => row.Gather = 1);
+        var holder = Box(inside)
+            .FillWidth()
+            .At(Anchor.TopRight, y: 12)
+            .Spaced(left: BesideProfile, right: BesideSettings)
+            .Hidden();
+        return new WalletView(holder, inside, soldiers, keys, coins);
     }
 }

@@ -34,12 +34,12 @@ public static class PopUpViews
 
     public static Element ShopNudge()
     {
-        var nudge = new ShopNav { text = InkLabel("", 30) };
+        var nudge = new ShopNav { text = InkLabel("", 30), icon = Icon(Icons.CoinPacks[2], 92) };
         return Dialog(
                 "NOT ENOUGH",
                 500,
                 nudge.CloseBtn,
-                Card(120, Icon(Icons.CoinPacks[2], 92), nudge.text.FillWidth()),
+                Card(120, nudge.icon, nudge.text.FillWidth()),
                 TextButton("Go to shop", Palette.Confirm, 280, 70, Icons.Shop).OnClick(nudge.ShopScreenOpen)
             )
             .Hidden()

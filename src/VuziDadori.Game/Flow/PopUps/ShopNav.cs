@@ -5,6 +5,9 @@ public sealed class ShopNav : ParentMono
 {
     public required Label text;
 
+    /// <summary>A picture of what is missing.</summary>
+    public required Image icon;
+
     public void ShopScreenOpen() => this.PopOut(Node, then: Hub.ShopScreenOpen);
 
     /// <summary>Does nothing: the nudge is opened by whoever finds the player short.</summary>

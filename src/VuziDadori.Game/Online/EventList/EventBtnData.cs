@@ -117,7 +117,7 @@ public sealed partial class EventBtnData : EventCard
     {
         shownStanding = (EData.rank, EData.score);
         var tier = Tier.Named(EData.rank);
-        rankIcon.Sprite = tier?.Badge ?? Icons.Medal;
+        rankIcon.Sprite = tier?.Badge ?? Icons.NoTier;
         rankText.Text = EData.rank == "" ? "No tier yet" : EData.rank;
         rankText.Color = tier?.NameColor ?? Color.White;
         pointText.Text = $"{EData.score}";

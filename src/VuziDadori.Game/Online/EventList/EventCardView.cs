@@ -7,7 +7,8 @@ public static class EventCardView
 {
     const float Gap = 10,
         ActionWidth = 236,
-        SmallButton = 46;
+        SmallButton = 46,
+        LeaderboardWidth = 176;
 
     static readonly Plate Frame = Plates.Panel with { Radius = 22, Lip = 6 },
         Body = Plates.Flat with { Shade = 0.25f };
@@ -44,8 +45,12 @@ public static class EventCardView
                 )
                 .As(out var resultPanel)
         );
-        var leaderboard = TextButton("Leaderboard", Palette.Panel, 176, SmallButton, Icons.Ranking);
-        var face = Face(EventsManager.CardHeight, actions.Wide(ActionWidth), selectors.holder, leaderboard);
+        var caption = Heading("Leaderboard", 18);
+        var leaderboard = Button(Palette.Panel, LeaderboardWidth, SmallButton, Icon(Icons.Ranking, 28), caption)
+            .Named("Leaderboard");
+        // In a narrow window the button keeps only its picture, so that the card's two halves do not meet.
+        var slot = new CaptionedSlot(leaderboard, caption, SmallButton);
+        var face = Face(EventsManager.CardHeight, actions.Wide(ActionWidth), selectors.holder, slot);
 
         var card = face.frameImage.Add(
             new EventBtnData
@@ -134,7 +139,7 @@ public static class EventCardView
         );
         var selectors = new CustomBattleSelectors
         {
-            holder = holder.Wide(290).Hidden(),
+            holder = holder.Wide(Length.AtMost(290)).Hidden(),
             PlayerCounterText = players,
             difficultyCounterText = difficulty,
             minusDifficultBtn = easier,

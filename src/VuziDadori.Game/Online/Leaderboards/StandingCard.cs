@@ -33,7 +33,7 @@ public sealed class StandingCard
     public Element Root { get; }
 
     public void Show(Tier? tier, int score) =>
-        Show(tier?.Badge ?? Icons.Medal, tier?.Name ?? "No tier yet", tier?.NameColor ?? Palette.PaleText, score);
+        Show(tier?.Badge ?? Icons.NoTier, tier?.Name ?? "No tier yet", tier?.NameColor ?? Palette.PaleText, score);
 
     public void Show(Sprite emblem, string name, Color color, int score)
     {

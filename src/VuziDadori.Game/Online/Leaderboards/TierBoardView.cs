@@ -16,7 +16,7 @@ public static class TierBoardView
         var unranked = Column(
             0,
             Header(
-                Icons.Medal,
+                Icons.NoTier,
                 "No tier yet",
                 Palette.RestingTab,
                 Note($"Win {Tier.Lowest.LeastPoints} stars to reach {Tier.Lowest.Name}", 16)

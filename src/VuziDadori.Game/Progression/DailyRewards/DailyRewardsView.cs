@@ -91,10 +91,14 @@ public static class DailyRewardsView
                             Column(
                                     0,
                                     Icon(null, iconSize).As(out var icon),
-                                    Heading("", 12 + iconSize / 5).As(out var amount)
+                                    // Beside the amount rather than over its end, which a narrow card would hide.
+                                    Group(
+                                        4,
+                                        Heading("", 12 + iconSize / 5).As(out var amount),
+                                        Icon(Icons.Advert, iconSize * 0.4f).Hidden().As(out var advert)
+                                    )
                                 )
                                 .As(out var prize),
-                            Icon(Icons.Advert, 42).Floating(Anchor.BottomRight, -2).Hidden().As(out var advert),
                             CheckMark(iconSize * 0.8f)
                                 .Floating(Anchor.Centre, y: -iconSize / 6)
                                 .Hidden()

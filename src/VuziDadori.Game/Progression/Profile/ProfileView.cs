@@ -61,8 +61,9 @@ public static class ProfileView
         );
         var picker = Modal(
                 Frame(Title("CHOOSE"), () => Profile.ClosePictureColourPanel(), choices)
-                    .Wide(720)
+                    .Wide(Length.AtMost(720))
                     .At(Anchor.Bottom, y: -14)
+                    .Spaced(left: PanelSide, right: PanelSide)
             )
             .Tinted(Palette.Scrim.WithAlpha(0.15f));
 
@@ -97,7 +98,12 @@ public static class ProfileView
         );
         field.Submitted = manager.OnInputPlayerNameFinished;
         return Layer(
-            Modal(Frame(Title("PROFILE"), () => Hub.ProfileClose(), card).Wide(760).At(Anchor.Top, y: 104)),
+            Modal(
+                Frame(Title("PROFILE"), () => Hub.ProfileClose(), card)
+                    .Wide(Length.AtMost(760))
+                    .At(Anchor.Top, y: 104)
+                    .Spaced(left: PanelSide, right: PanelSide)
+            ),
             picker,
             editor
         );

@@ -1,0 +1,83 @@
+namespace VuziDadori.Game.Content.Widgets;
+
+/// <summary>The dimmed ground of a screen opened over the others. A frame on it that would put its title over the
+/// title of a screen beneath moves down, or else up, until the two are apart, or else until its title hides the other.</summary>
+public sealed class ModalScreen : Image
+{
+    /// <summary>The name of a frame's title plate, by which the screens find each other's.</summary>
+    public const string TitlePlate = "Title plate";
+
+    const float TitleGap = 8;
+
+    // How far the body has been moved from where its view put it.
+    float moved;
+
+    protected override void ArrangeContent(Rect inner)
+    {
+        if (Children is not [Element { Active: true } body, ..] || PlateOf(this) is not { } plate)
+        {
+            base.ArrangeContent(inner);
+            return;
+        }
+        body.Offset -= new Vector2(0, moved);
+        moved = 0;
+        base.ArrangeContent(inner);
+        if (TitleBeneath(plate.Bounds) is not { } theirs)
+            return;
+
+        var mine = plate.Bounds;
+        float down = theirs.End.Y + TitleGap - mine.Position.Y,
+            roomBelow = inner.End.Y - body.Bounds.End.Y,
+            up = theirs.Position.Y - TitleGap - mine.End.Y,
+            roomAbove = inner.Position.Y - mine.Position.Y;
+        // A frame that has room for neither lays its title over the other, which then does not show at all.
+        float cover = theirs.Position.Y - mine.Position.Y;
+        moved =
+            down <= roomBelow ? down
+            : up >= roomAbove ? up
+            : cover >= roomAbove && cover <= roomBelow ? cover
+            : 0;
+        body.Offset += new Vector2(0, moved);
+        base.ArrangeContent(inner);
+    }
+
+    static Element? PlateOf(ModalScreen screen)
+    {
+        if (screen.Children is not [Element { Active: true } frame, ..])
+            return null;
+        for (int i = 0; i < frame.Children.Count; i++)
+            if (frame.Children[i] is Element { Name: TitlePlate, Active: true } plate)
+                return plate;
+        return null;
+    }
+
+    // Screens beneath this one were laid out before it, so their places are up to date.
+    Rect? TitleBeneath(Rect title)
+    {
+        var canvases = Stage.Runtime.Ui.Canvases;
+        for (int i = 0; i < canvases.Count; i++)
+            if (Search(canvases[i], title) is var (found, isOver) && (found is not null || isOver))
+                return found;
+        return null;
+    }
+
+    /// <returns>The first title that meets this one, and whether the search came to this screen.</returns>
+    (Rect? Found, bool IsOver) Search(Element element, Rect title)
+    {
+        if (element == this)
+            return (null, true);
+        if (element is ModalScreen screen && PlateOf(screen) is { } plate && Meet(plate.Bounds, title))
+            return (plate.Bounds, false);
+        for (int i = 0; i < element.Children.Count; i++)
+            if (element.Children[i] is Element { Active: true } child && Search(child, title) is var found)
+                if (found.Found is not null || found.IsOver)
+                    return found;
+        return (null, false);
+    }
+
+    static bool Meet(Rect one, Rect other) =>
+        one.Position.X < other.End.X
+        && other.Position.X < one.End.X
+        && one.Position.Y < other.End.Y + TitleGap
+        && other.Position.Y < one.End.Y + TitleGap;
+}
