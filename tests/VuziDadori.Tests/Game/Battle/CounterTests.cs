@@ -166,10 +166,11 @@ public sealed class CounterTests
             if (boxes.Count > 1)
                 Crowded++;
             var readouts = spacing.Readouts.Where(readout => readout.Element.IsLive).Select(readout => readout.Area);
-            foreach (var (count, box) in boxes)
+            for (int i = 0; i < boxes.Count; i++)
             {
+                var (count, box) = boxes[i];
                 if (
-                    boxes.FirstOrDefault(other => other.Box != box && !other.Box.Intersect(box).IsEmpty) is
+                    boxes.Skip(i + 1).FirstOrDefault(other => !other.Box.Intersect(box).IsEmpty) is
                     (var other, { IsEmpty: false })
                 )
                     Overlap ??= $"Frame {Frames}: the marker {count} at {box} lies over the marker {other}.";
