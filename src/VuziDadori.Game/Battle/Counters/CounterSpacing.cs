@@ -1,9 +1,14 @@
 namespace VuziDadori.Game.Battle.Counters;
 
-/// <summary>Lives on the counters' holder, and finds each counter a place where it can be read. First come, first served.</summary>
+/// <summary>Lives on the counters' holder, and finds each counter a place where it can be read. First come, first served:
+/// each takes the box in which it is drawn this frame, so that the counters after it keep clear of it as it is seen.</summary>
 public sealed class CounterSpacing : ParentMono
 {
     const float Gap = 6;
+
+    /// <summary>How far boxes may reach into each other's gap and still count as apart, for the rounding of a box
+    /// that has just been moved up to another.</summary>
+    const float Touch = 0.01f;
 
     /// <summary>How much shorter the other way must be before a counter that leans one way turns round, so that two
     /// ways of about the same length do not toss it to and fro from frame to frame.</summary>
@@ -12,7 +17,7 @@ public sealed class CounterSpacing : ParentMono
     /// <summary>Rows of markers that an edge holds before they overlap: the first on the edge, the rest inward.</summary>
     const int EdgeRows = 3;
 
-    /// <summary>The boxes that are in use this frame: the readouts, then the counters placed so far.</summary>
+    /// <summary>The boxes that are in use this frame: the readouts, then the counters drawn so far.</summary>
     readonly List<Rect> taken = [];
 
     /// <summary>What counters keep clear of, each at its largest: the readouts, the clock, the live board, the stick.</summary>
@@ -20,13 +25,13 @@ public sealed class CounterSpacing : ParentMono
 
     Vector2 Room => ((Element)Node).Canvas.Units;
 
-    /// <summary>Takes the free place nearest to the wanted one for a box of twice the size <paramref name="half"/>.</summary>
+    /// <summary>The free place nearest to the wanted one for a box of twice the size <paramref name="half"/>.</summary>
     /// <param name="along">The axis on which it gives way to other counters.</param>
     /// <param name="lean">Where the box stands now from the wanted place.</param>
     public Vector2 Claim(Vector2 wanted, Vector2 half, Vector2 along, Vector2 lean)
     {
         var place = OutFromUnderReadouts(wanted, half);
-        return Take(Slid(place, half, along, lean) ?? place, half);
+        return Slid(place, half, along, lean) ?? place;
     }
 
     /// <summary>Like <see cref="Claim"/>, for a marker at the screen's edge: it slides only along that edge, so that
@@ -42,9 +47,30 @@ public sealed class CounterSpacing : ParentMono
         for (int row = 0; row < EdgeRows; row++)
         {
             if (Slid(wanted + inward * rowDepth * row, half, along, lean) is { } place)
-                return Take(place, half);
+                return place;
         }
-        return Take(wanted, half);
+        return wanted;
+    }
+
+    /// <summary>Moves a counter that is drawn at <paramref name="from"/> towards <paramref name="to"/>, on its way to the
+    /// claimed <paramref name="place"/>, but never into a box taken this frame, so that drawn counters never pass through
+    /// each other or the readouts; then takes the box where it is drawn. One that another has just moved into is pushed
+    /// out first, and one that a box holds back goes over to its place at once rather than wait behind it for good.</summary>
+    public Vector2 Settle(Vector2 from, Vector2 to, Vector2 place, Vector2 half, Vector2 along, Vector2 lean)
+    {
+        var start = Overlaps(from, half) ? Slid(from, half, along, lean) ?? place : from;
+        var step = to - start;
+        var (margin, reach) = (new Vector2(Gap - Touch), 1f);
+        foreach (var box in taken)
+        {
+            var (low, high) = (box.Position - half - margin, box.End + half + margin);
+            var (inX, outX) = Crossing(start.X, step.X, low.X, high.X);
+            var (inY, outY) = Crossing(start.Y, step.Y, low.Y, high.Y);
+            var (enters, leaves) = (Math.Max(inX, inY), Math.Min(outX, outY));
+            if (enters < leaves && leaves > 0 && enters < reach)
+                reach = Math.Max(enters, 0);
+        }
+        return Take(reach < 1 && !Overlaps(place, half) ? place : start + step * reach, half);
     }
 
     protected override void OnFrame()
@@ -69,6 +95,29 @@ public sealed class CounterSpacing : ParentMono
     {
         taken.Add(new Rect(place - half, 2 * half));
         return place;
+    }
+
+    bool Overlaps(Vector2 place, Vector2 half)
+    {
+        foreach (var box in taken)
+        {
+            var (away, reach) = (place - box.Centre, half + box.Size / 2 + new Vector2(Gap));
+            if (Vector2.LessThanAll(Vector2.Abs(away), reach - new Vector2(Touch)))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The shares of a step at which a point moving on one axis comes into a span and leaves it again; a point
+    /// that stands beside the span and keeps its distance never comes in.</summary>
+    static (float In, float Out) Crossing(float from, float step, float low, float high)
+    {
+        if (Math.Abs(step) < 1e-4f)
+            return from > low && from < high
+                ? (float.NegativeInfinity, float.PositiveInfinity)
+                : (float.PositiveInfinity, float.NegativeInfinity);
+        var (toLow, toHigh) = ((low - from) / step, (high - from) / step);
+        return (Math.Min(toLow, toHigh), Math.Max(toLow, toHigh));
     }
 
     /// <summary>The shortest move is made, down or sideways.</summary>
@@ -97,7 +146,7 @@ public sealed class CounterSpacing : ParentMono
         {
             var (away, reach) = (place - taken[i].Centre, half + taken[i].Size / 2 + new Vector2(Gap));
             // A box that has just been moved clear must not count as touching through rounding.
-            if (!Vector2.LessThanAll(Vector2.Abs(away), reach - new Vector2(0.01f)))
+            if (!Vector2.LessThanAll(Vector2.Abs(away), reach - new Vector2(Touch)))
                 continue;
             place += direction * (Vector2.Dot(reach, Vector2.Abs(direction)) - Vector2.Dot(away, direction));
             i = -1;

@@ -84,8 +84,10 @@ public sealed class NpcCounterUI : ParentMono
         var place = arrow.Active
             ? Spacing.ClaimOnEdge(Body.Offset, half, along, Body.Shift)
             : Spacing.Claim(Body.Offset, half, along, Body.Shift);
-        var dodge = place - Body.Offset;
-        Body.Shift = Vector2.Lerp(Body.Shift, dodge, Ease.Follow(DodgeRate, Time.RealDelta));
+        var shift = Vector2.Lerp(Body.Shift, place - Body.Offset, Ease.Follow(DodgeRate, Time.RealDelta));
+        // The dodge eases, so the box is drawn short of its place for a while; what is taken is where it is drawn.
+        Body.Shift =
+            Spacing.Settle(Body.Offset + Body.Shift, Body.Offset + shift, place, half, along, Body.Shift) - Body.Offset;
     }
 
     public static Vector3 GetScreenPosition(Camera camera, Vector3 position) => camera.WorldToScreen(position);

@@ -1,5 +1,6 @@
 using VuziDadori.Game.Battle.Counters;
 using VuziDadori.Game.Battle.Hud;
+using VuziDadori.Game.Battle.Setup;
 
 namespace VuziDadori.Tests.Game.Battle;
 
@@ -127,6 +128,64 @@ public sealed class CounterTests
             foreach (var (name, area) in keptClear)
                 Assert.True(box.Intersect(area).IsEmpty, $"A marker at {box.Centre} lies under the {name} at {area}.");
             Assert.Single(boxes, other => !box.Intersect(other).IsEmpty);
+        }
+    }
+
+    // In play the markers' places change all the time, as crowds run, cross each other's bearings and come and go. On
+    // their way to their places, the boxes as drawn must not pass over each other or the readouts either.
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Edge_markers_as_drawn_never_overlap_each_other_or_the_readouts_in_play(int seed)
+    {
+        using var game = new WatchedMarkers(seed);
+        game.LaunchToMenu().StartMatch();
+
+        game.BotPlays(60);
+
+        Assert.True(game.Crowded > 1000, $"Only {game.Crowded} frames had two markers or more.");
+        Assert.Null(game.Overlap);
+    }
+
+    /// <summary>A game that looks at the edge markers as drawn after every frame, and keeps the first overlap it sees.</summary>
+    sealed class WatchedMarkers(int seed) : TestGame(seed)
+    {
+        public int Crowded;
+        public string? Overlap;
+
+        public override void Step()
+        {
+            base.Step();
+            if (Runtime.Find<CrowdSetup>() is null || !this.Match.OnPlay)
+                return;
+            var spacing = this.Match.hud.npcCounterHolder.Get<CounterSpacing>();
+            var boxes = this
+                .Crowds.populationCounterUI.Where(marker => marker.Node.IsLive && marker.arrow.Active)
+                .Select(marker => (marker.i, Box: Drawn(marker)))
+                .ToList();
+            if (boxes.Count > 1)
+                Crowded++;
+            var readouts = spacing.Readouts.Where(readout => readout.Element.IsLive).Select(readout => readout.Area);
+            for (int i = 0; i < boxes.Count; i++)
+            {
+                var (count, box) = boxes[i];
+                if (
+                    boxes.Skip(i + 1).FirstOrDefault(other => !other.Box.Intersect(box).IsEmpty) is
+                    (var other, { IsEmpty: false })
+                )
+                    Overlap ??= $"Frame {Frames}: the marker {count} at {box} lies over the marker {other}.";
+                if (readouts.FirstOrDefault(area => !area.Intersect(box).IsEmpty) is { IsEmpty: false } area)
+                    Overlap ??= $"Frame {Frames}: the marker {count} at {box} lies over a readout at {area}.";
+            }
+        }
+
+        static Rect Drawn(NpcCounterUI marker)
+        {
+            var (body, half) = (
+                (Element)marker.Node,
+                new Vector2(marker.indicator.Width.Units!.Value, marker.indicator.Height.Units!.Value) / 2
+            );
+            return new Rect(body.Offset + body.Shift - half, 2 * half);
         }
     }
 
