@@ -84,6 +84,8 @@ static class Schema
     // Sealed bank details are bound to their winner as the database names them, so they are sealed again for the key.
     static void HashIds(Database database, PrizeCipher cipher)
     {
+        // What the update frees is overwritten at once, so that no id outlives the move even if the scrub fails.
+        database.Execute("PRAGMA secure_delete = ON;");
         var accounts = database.Query(
             "SELECT player, board, account FROM results WHERE account IS NOT NULL",
             row => (Player: row.GetString(0), Board: row.GetString(1), Box: (byte[])row.GetValue(2))

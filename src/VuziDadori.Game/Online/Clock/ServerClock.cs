@@ -68,9 +68,11 @@ public sealed class ServerClock : ParentMono
             Set(time.Now);
             yield break;
         }
-        // Without the server the uptime is the one to trust, since the player may have set the date. It may be late
-        // after a sleep, so the server is asked again until it answers.
+        // Without the server the uptime is the one to trust, since the player may have set the date. After what may
+        // have been a sleep it may be late, so the server is asked again until it answers; a gap backward was no sleep.
+        bool mayHaveSlept = Gap > TimeSpan.Zero;
         dateAtFetch += Gap;
-        (isRetryDue, retryAt) = (true, Time.RealNow + RetrySeconds);
+        if (mayHaveSlept)
+            (isRetryDue, retryAt) = (true, Time.RealNow + RetrySeconds);
     }
 }

@@ -32,7 +32,8 @@ public abstract class EventCard : ParentMono
 
     protected override void OnAfterFrame()
     {
-        if (Countdown.Tick(Now))
+        // An event starts or ends for good, so never on a gap that the server has yet to confirm as a sleep.
+        if (!ServerClock.Instance.IsParted && Countdown.Tick(Now))
             OnTimeOut();
     }
 
