@@ -27,7 +27,9 @@ sealed record TourOptions(string Folder, Vector2 Size, List<Chapter> Chapters)
         && width >= GameWindow.SmallestSize.X
         && height >= GameWindow.SmallestSize.Y
             ? new Vector2(width, height)
-            : throw StartupException.Misuse($"The size must be like 1280x720 and at least 640x480, not '{text}'.");
+            : throw StartupException.Misuse(
+                $"The size must be like 1280x720 and at least {GameWindow.SmallestSize.X}x{GameWindow.SmallestSize.Y}, not '{text}'."
+            );
 
     static Chapter FindChapter(string name)
     {

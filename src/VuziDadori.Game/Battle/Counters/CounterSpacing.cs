@@ -100,12 +100,17 @@ public sealed class CounterSpacing : ParentMono
     bool Overlaps(Vector2 place, Vector2 half)
     {
         foreach (var box in taken)
-        {
-            var (away, reach) = (place - box.Centre, half + box.Size / 2 + new Vector2(Gap));
-            if (Vector2.LessThanAll(Vector2.Abs(away), reach - new Vector2(Touch)))
+            if (Against(place, half, box).Meets)
                 return true;
-        }
         return false;
+    }
+
+    /// <summary>Whether a box comes within the gap of one taken, with how far their centres lie apart and how far
+    /// they must. A box that has just been moved clear does not count as touching through rounding.</summary>
+    static (bool Meets, Vector2 Away, Vector2 Reach) Against(Vector2 place, Vector2 half, Rect box)
+    {
+        var (away, reach) = (place - box.Centre, half + box.Size / 2 + new Vector2(Gap));
+        return (Vector2.LessThanAll(Vector2.Abs(away), reach - new Vector2(Touch)), away, reach);
     }
 
     /// <summary>The shares of a step at which a point moving on one axis comes into a span and leaves it again; a point
@@ -144,9 +149,8 @@ public sealed class CounterSpacing : ParentMono
         var place = start;
         for (int i = 0; i < taken.Count; i++)
         {
-            var (away, reach) = (place - taken[i].Centre, half + taken[i].Size / 2 + new Vector2(Gap));
-            // A box that has just been moved clear must not count as touching through rounding.
-            if (!Vector2.LessThanAll(Vector2.Abs(away), reach - new Vector2(Touch)))
+            var (meets, away, reach) = Against(place, half, taken[i]);
+            if (!meets)
                 continue;
             place += direction * (Vector2.Dot(reach, Vector2.Abs(direction)) - Vector2.Dot(away, direction));
             i = -1;

@@ -10,7 +10,7 @@ public static class MatchHudView
 {
     const float Rim = 16,
         TallyWidth = 136,
-        TallyHeight = 46,
+        TallyHeight = CounterHeight,
         TallyGap = 6,
         BoostRoom = 58;
 
@@ -90,9 +90,9 @@ public static class MatchHudView
                     .Size(Length.Fill, 24)
                     .Spaced(left: 22)
                     .Pad(26, 5, 5, 5),
-                Icon(Icons.Magnet, 46).At(Anchor.Left)
+                Icon(Icons.Magnet, TallyHeight).At(Anchor.Left)
             )
-            .Size(TallyWidth, 46)
+            .Size(TallyWidth, TallyHeight)
             .Animated(Motions.Appear);
 
     // Every crowd has a row; the window lets the first three through.

@@ -2,6 +2,9 @@ namespace VuziDadori.Game.Content.Widgets;
 
 public static partial class Kit
 {
+    /// <summary>The height of a <see cref="Counter"/>, and of the readouts that stand in a column with counters.</summary>
+    public const float CounterHeight = 46;
+
     public static Image Icon(Sprite? sprite, float size) => new Image(sprite).Size(size);
 
     public static Image Slab(Plate plate, Color color, params ReadOnlySpan<Node> children) =>
@@ -36,9 +39,9 @@ public static partial class Kit
                     .Size(Length.Fill, 36)
                     .Spaced(left: 14)
                     .Pad(36, 0, 14, 0),
-                Icon(icon, 46).At(Anchor.Left)
+                Icon(icon, CounterHeight).At(Anchor.Left)
             )
-            .Size(Length.AtMost(width), 46);
+            .Size(Length.AtMost(width), CounterHeight);
 
     /// <summary>A bar whose fill is <paramref name="bar"/>, with a caption across it. It turns green when full.</summary>
     public static Image ProgressBar(out Image bar, out Label counter, float height = 24) =>
