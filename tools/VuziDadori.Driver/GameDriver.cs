@@ -24,6 +24,21 @@ public abstract class GameDriver : IDisposable
     /// <summary>The length of a frame. Longer ones pass a match sooner.</summary>
     public float FrameSeconds { get; set; } = 1 / 30f;
 
+    /// <summary>Plays on the longest frames there are, which pass loading and waiting soonest, then on the usual ones.</summary>
+    public void OnLongestFrames(Action play)
+    {
+        float usual = FrameSeconds;
+        FrameSeconds = FrameClock.LongestFrame;
+        try
+        {
+            play();
+        }
+        finally
+        {
+            FrameSeconds = usual;
+        }
+    }
+
     /// <summary>How many frames have run, over all launches.</summary>
     public long Frames { get; private set; }
 

@@ -79,12 +79,15 @@ public static class MatchPlay
         /// <summary>Lets the bot play the running match out, on the longest frames there are, until Continue shows.</summary>
         public T PlayToEnd()
         {
-            float usual = game.FrameSeconds;
-            game.FrameSeconds = FrameClock.LongestFrame;
             var end = game.Match.end;
-            game.BotPlaysUntil(() => false);
-            game.PastInterstitialsUntil(() => end.tapToContinueBtn.IsLive || end.playerDeadpanel.IsLive, LongestEnding);
-            game.FrameSeconds = usual;
+            game.OnLongestFrames(() =>
+            {
+                game.BotPlaysUntil(() => false);
+                game.PastInterstitialsUntil(
+                    () => end.tapToContinueBtn.IsLive || end.playerDeadpanel.IsLive,
+                    LongestEnding
+                );
+            });
             return game;
         }
 

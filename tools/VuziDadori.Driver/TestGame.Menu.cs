@@ -20,16 +20,16 @@ public partial class TestGame
     /// <summary>Sits out a loading screen, on the longest frames there are, and closes the pop-up of events.</summary>
     public TestGame UntilMenu(bool keepPopUp = false)
     {
-        float usual = FrameSeconds;
-        FrameSeconds = FrameClock.LongestFrame;
-        this.Until(() => Runtime.Find<GameManager>() is { isLoadingComplete: true }, LongestLoading);
-        this.Until(() => !Hub.IsChangingScreens);
-        if (Hub.notificationEventsPanel.Active && !keepPopUp)
+        OnLongestFrames(() =>
         {
-            Hub.Notification_EventPanelClose();
-            this.Until(() => !Hub.notificationEventsPanel.Active);
-        }
-        FrameSeconds = usual;
+            this.Until(() => Runtime.Find<GameManager>() is { isLoadingComplete: true }, LongestLoading);
+            this.Until(() => !Hub.IsChangingScreens);
+            if (Hub.notificationEventsPanel.Active && !keepPopUp)
+            {
+                Hub.Notification_EventPanelClose();
+                this.Until(() => !Hub.notificationEventsPanel.Active);
+            }
+        });
         return this;
     }
 }

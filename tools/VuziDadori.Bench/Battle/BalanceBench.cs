@@ -1,7 +1,6 @@
 using System.Globalization;
 using VuziDadori.Driver;
 using VuziDadori.Game.Events.Tournament;
-using VuziDadori.Platform.Scenes;
 
 namespace VuziDadori.Bench.Battle;
 
@@ -87,10 +86,7 @@ static class BalanceBench
             return game.LaunchToMenu().StartMatch();
 
         // Started in its own scene, the tournament is a practice that needs no events screen.
-        float usual = game.FrameSeconds;
-        game.FrameSeconds = FrameClock.LongestFrame;
-        game.Launch(TournamentScene.Name).UntilTournamentMatch();
-        game.FrameSeconds = usual;
+        game.OnLongestFrames(() => game.Launch(TournamentScene.Name).UntilTournamentMatch());
         return game;
     }
 
