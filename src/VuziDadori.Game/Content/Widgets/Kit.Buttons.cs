@@ -25,9 +25,19 @@ public static partial class Kit
         float width = 220,
         float height = 64,
         Sprite? icon = null
+    ) => TextButton(out _, caption, color, width, height, icon);
+
+    /// <summary>The same, handing out its caption for a view that changes it.</summary>
+    public static Button TextButton(
+        out Label label,
+        string caption,
+        Color color,
+        float width = 220,
+        float height = 64,
+        Sprite? icon = null
     )
     {
-        var label = Heading(caption, Math.Max(18, height * 0.38f));
+        label = Heading(caption, Math.Max(18, height * 0.38f));
         return icon is null
             ? Button(color, width, height, label)
             : Button(color, width, height, Icon(icon, height * 0.6f), label);

@@ -45,8 +45,14 @@ public static class EventCardView
                 )
                 .As(out var resultPanel)
         );
-        var caption = Heading("Leaderboard", 18);
-        var leaderboard = Button(Palette.Panel, LeaderboardWidth, SmallButton, Icon(Icons.Ranking, 28), caption)
+        var leaderboard = TextButton(
+                out var caption,
+                "Leaderboard",
+                Palette.Panel,
+                LeaderboardWidth,
+                SmallButton,
+                Icons.Ranking
+            )
             .Named("Leaderboard");
         // In a narrow window the button keeps only its picture, so that the card's two halves do not meet.
         var slot = new CaptionedSlot(leaderboard, caption, SmallButton);
