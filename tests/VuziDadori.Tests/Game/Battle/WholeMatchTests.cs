@@ -2,6 +2,7 @@ using VuziDadori.Game.Battle.Crowds;
 
 namespace VuziDadori.Tests.Game.Battle;
 
+[Collection(nameof(Allocations))]
 public sealed class WholeMatchTests
 {
     [Fact]
@@ -50,14 +51,17 @@ public sealed class WholeMatchTests
         // Past the first poll, but before the soldiers' contacts come on.
         game.Steer(Vector2.UnitX).Wait(1.2f);
 
-        List<(int Step, long Bytes)> allocations = [];
-        for (int step = 0; step < 900; step++)
+        List<(int Step, long Bytes)> allocations = new(900);
+        Allocations.WithoutCollections(() =>
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            game.Runtime.Step(game.FrameSeconds);
-            if (GC.GetAllocatedBytesForCurrentThread() - before is > 0 and long bytes)
-                allocations.Add((step, bytes));
-        }
+            for (int step = 0; step < 900; step++)
+            {
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                game.Runtime.Step(game.FrameSeconds);
+                if (GC.GetAllocatedBytesForCurrentThread() - before is > 0 and long bytes)
+                    allocations.Add((step, bytes));
+            }
+        });
         Assert.Empty(allocations);
     }
 }

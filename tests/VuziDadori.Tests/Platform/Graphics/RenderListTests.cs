@@ -2,6 +2,7 @@ using VuziDadori.Platform.Graphics;
 
 namespace VuziDadori.Tests.Platform.Graphics;
 
+[Collection(nameof(Allocations))]
 public sealed class RenderListTests
 {
     [Fact]
@@ -32,10 +33,15 @@ public sealed class RenderListTests
 
         game.Runtime.Game.System<RenderList>().IsWatched = true;
         Emit();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Emit();
-        Emit();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        long allocated = 0;
+        Allocations.WithoutCollections(() =>
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Emit();
+            Emit();
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        });
+        Assert.Equal(0, allocated);
         Assert.Equal(Particles.Capacity, particles.All.Length);
 
         game.Wait(1.1f);
