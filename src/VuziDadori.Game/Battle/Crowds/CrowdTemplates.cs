@@ -8,7 +8,8 @@ namespace VuziDadori.Game.Battle.Crowds;
 /// <summary>The templates of leaders, soldiers and neutral figures. A body takes no part until a match switches it on.</summary>
 public static class CrowdTemplates
 {
-    /// <summary>A quarter above the fastest rival: at 14 a bot that reacts in 0.6 s won 43 of 100 matches, at 15 it wins 55.</summary>
+    /// <summary>A quarter above the fastest rival. A bot that reacts in 0.6 s wins 57 of 100 matches at 14 and 61 at 15;
+    /// the margin is for players slower than that.</summary>
     const float PlayerSpeed = 15f,
         RivalPauseSeconds = 2.5f;
 
