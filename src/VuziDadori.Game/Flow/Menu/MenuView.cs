@@ -17,8 +17,12 @@ public sealed record MenuParts
 /// <summary>The main menu, laid round the leader who stands in the arena behind it.</summary>
 public static class MenuView
 {
-    const float Edge = 20,
-        SideButton = 104,
+    // The header: the profile's card at the left, the settings button at the right, and the wallet between them.
+    public const float Edge = 20,
+        ProfileWidth = 340,
+        SettingsSize = 58;
+
+    const float SideButton = 104,
         BottomRow = -44,
         BesidePlay = 282;
 
@@ -29,7 +33,7 @@ public static class MenuView
                     6,
                     Button(
                             Palette.Panel,
-                            340,
+                            ProfileWidth,
                             84,
                             Icon(null, 62).As(out var picture),
                             Column(
@@ -53,9 +57,9 @@ public static class MenuView
                         Score(Icons.Globe, "World", out var worldScore).As(out var world)
                     )
                 )
-                .Wide(340)
+                .Wide(ProfileWidth)
                 .At(Anchor.TopLeft, Edge, 14),
-            IconButton("Settings", Icons.Settings, Palette.Panel, 58)
+            IconButton("Settings", Icons.Settings, Palette.Panel, SettingsSize)
                 .At(Anchor.TopRight, -Edge, 14)
                 .OnClick(() => Hub.SettingScreenOpen()),
             Side(

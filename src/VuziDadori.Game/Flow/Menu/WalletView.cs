@@ -7,8 +7,9 @@ public sealed record WalletView(Element Holder, Element Inside, Label Soldiers, 
 {
     // Between the profile's card and the settings button. A narrow window narrows the counters rather than let
     // them run into the card.
-    const float BesideProfile = 376,
-        BesideSettings = 94;
+    const float Gap = 16,
+        BesideProfile = MenuView.Edge + MenuView.ProfileWidth + Gap,
+        BesideSettings = MenuView.Edge + MenuView.SettingsSize + Gap;
 
     public static WalletView Build()
     {
