@@ -101,6 +101,25 @@ public sealed class RivalTests
         Assert.Equal(isRecruited, game.Rivals[0].brain.isNPCnearby);
     }
 
+    // Sight that ended inside the crowd would blind a rival to all that it could meet.
+    [Theory]
+    [InlineData(9)]
+    [InlineData(40)]
+    [InlineData(100)]
+    [InlineData(151)]
+    public void A_rivals_sight_reaches_past_its_gathered_crowd(int crowd)
+    {
+        using var game = Calm.Match();
+        var rival = game.Rivals[0];
+        rival.Node.Position = new Vector3(-100, 0, 0);
+        rival.WithCrowd(crowd);
+        game.Wait(4);
+
+        float reach = rival.soldiersHolder.Max(soldier => Vector3.Distance(soldier.Node.Position, rival.Node.Position));
+        float sight = rival.brain.sphereCollider.Radius * rival.brain.Node.LocalScale.X;
+        Assert.True(sight > reach + 3, $"Sight {sight} against a crowd that reaches {reach}.");
+    }
+
     [Fact]
     public void A_rivals_sight_grows_and_shrinks_with_its_crowd()
     {
