@@ -9,36 +9,45 @@ public sealed class ModalScreen : Image
 
     const float TitleGap = 8;
 
+    /// <summary>A change of the move smaller than this is rounding, and not worth laying the screen out again.</summary>
+    const float Unseen = 0.01f;
+
     // How far the body has been moved from where its view put it.
     float moved;
 
+    // Laid out as it stood last frame; laid out again only when the move has to change.
     protected override void ArrangeContent(Rect inner)
     {
-        if (Children is not [Element { Active: true } body, ..] || PlateOf(this) is not { } plate)
-        {
-            base.ArrangeContent(inner);
-            return;
-        }
-        body.Offset -= new Vector2(0, moved);
-        moved = 0;
         base.ArrangeContent(inner);
-        if (TitleBeneath(plate.Bounds) is not { } theirs)
+        if (Children is not [Element { Active: true } body, ..] || PlateOf(this) is not { } plate)
             return;
+        // Where the title and the body would stand unmoved.
+        var mine = plate.Bounds with
+        {
+            Position = plate.Bounds.Position - new Vector2(0, moved),
+        };
+        float bodyEnd = body.Bounds.End.Y - moved;
+        float wanted = TitleBeneath(mine) is { } theirs ? Clearance(inner, mine, bodyEnd, theirs) : 0;
+        if (Math.Abs(wanted - moved) < Unseen)
+            return;
+        body.Offset += new Vector2(0, wanted - moved);
+        moved = wanted;
+        base.ArrangeContent(inner);
+    }
 
-        var mine = plate.Bounds;
+    /// <summary>How far to move a frame whose title would meet the other's, within the room that the screen has.</summary>
+    static float Clearance(Rect inner, Rect mine, float bodyEnd, Rect theirs)
+    {
         float down = theirs.End.Y + TitleGap - mine.Position.Y,
-            roomBelow = inner.End.Y - body.Bounds.End.Y,
+            roomBelow = inner.End.Y - bodyEnd,
             up = theirs.Position.Y - TitleGap - mine.End.Y,
             roomAbove = inner.Position.Y - mine.Position.Y;
         // A frame that has room for neither lays its title over the other, which then does not show at all.
         float cover = theirs.Position.Y - mine.Position.Y;
-        moved =
-            down <= roomBelow ? down
+        return down <= roomBelow ? down
             : up >= roomAbove ? up
             : cover >= roomAbove && cover <= roomBelow ? cover
             : 0;
-        body.Offset += new Vector2(0, moved);
-        base.ArrangeContent(inner);
     }
 
     static Element? PlateOf(ModalScreen screen)
