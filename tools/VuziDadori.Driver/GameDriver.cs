@@ -21,6 +21,9 @@ public abstract class GameDriver : IDisposable
         protected set => runtime = value;
     }
 
+    /// <summary>A frame as the window draws it, at 60 a second or more.</summary>
+    public const float WindowFrame = 1 / 60f;
+
     /// <summary>The length of a frame. Longer ones pass a match sooner.</summary>
     public float FrameSeconds { get; set; } = 1 / 30f;
 

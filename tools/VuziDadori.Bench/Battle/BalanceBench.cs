@@ -65,9 +65,9 @@ static class BalanceBench
     static Outcome Play(int seed, Options options)
     {
         using var game = Start(seed, options);
-        // The window draws at least 60 frames a second. A rival that takes up a new target crawls for one frame, so
-        // at longer frames the rivals would run slower than a player meets them.
-        game.FrameSeconds = 1 / 60f;
+        // A rival that takes up a new target crawls for one frame, so at longer frames than the window's the rivals
+        // would run slower than a player meets them.
+        game.FrameSeconds = GameDriver.WindowFrame;
         double start = game.Runtime.Game.Time.RealNow;
         var leaders = game.BotPlaysUntil(() => false, options.Reaction).Leaders;
         return new Outcome(

@@ -37,7 +37,7 @@ static class CrowdBench
     static List<Sample> Play(int soldiers, int seed)
     {
         using var game = TestGame.AtMenu(seed: seed);
-        game.FrameSeconds = 1 / 60f;
+        game.FrameSeconds = GameDriver.WindowFrame;
         // On the hardest difficulty rivals never pause, so all ten leaders keep moving.
         game.Instance<VarnsManager>().difficultyLevel = 0;
         var leaders = game.StartMatch().Leaders;

@@ -78,7 +78,7 @@ static class FrameBench
         player.WithCrowd(soldiers).camOffset = highest;
         foreach (var soldier in player.soldiersHolder)
             soldier.agent.Radius *= Math.Min(1, MathF.Sqrt((float)Viewful / soldiers));
-        game.Wait(MusterSeconds).FrameSeconds = 1 / 60f;
+        game.Wait(MusterSeconds).FrameSeconds = GameDriver.WindowFrame;
     }
 
     static int SoldiersOnScreen(TestGame game) =>

@@ -12,8 +12,7 @@ namespace VuziDadori.Bench.Window;
 /// <summary>The program itself, with its window, clock, disk and built-in server, played by a script.</summary>
 sealed class RealGame : GameDriver
 {
-    const float UsualFrame = 1 / 60f,
-        LongestLoading = 120;
+    const float LongestLoading = 120;
     const int StepsToAFrameInHaste = 20;
 
     readonly FrameLoop loop;
@@ -22,7 +21,7 @@ sealed class RealGame : GameDriver
 
     RealGame(FrameLoop loop)
     {
-        (this.loop, Runtime, FrameSeconds) = (loop, loop.Runtime, UsualFrame);
+        (this.loop, Runtime, FrameSeconds) = (loop, loop.Runtime, WindowFrame);
         // The driver keeps whatever it follows, which would pass for a leak.
         var failures = new Log();
         Follow(failures);
@@ -66,7 +65,7 @@ sealed class RealGame : GameDriver
     {
         (isInHaste, FrameSeconds) = (true, 1 / 30f);
         play();
-        (isInHaste, FrameSeconds) = (false, UsualFrame);
+        (isInHaste, FrameSeconds) = (false, WindowFrame);
         return this;
     }
 
