@@ -23,6 +23,9 @@ public sealed class ScriptedWeb(IWebClient server, TimeProvider clock) : IWebCli
     /// <summary>The request fails without reaching the server.</summary>
     public void Drop(string? name = null) => faults.Add((name, NextFrame, WebReply.Failure("Nobody listens.")));
 
+    /// <summary>The server refuses the request with this status, such as 503 while it is down for upkeep.</summary>
+    public void Refuse(string? name, int status) => faults.Add((name, NextFrame, WebReply.Refused(status)));
+
     /// <summary>The request never reaches the server, and fails when its time is up.</summary>
     public void Hang(string? name = null) =>
         faults.Add((name, HttpWebClient.DefaultTimeout, WebReply.Failure("The request timed out.")));

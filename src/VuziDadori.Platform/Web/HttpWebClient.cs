@@ -76,7 +76,7 @@ public sealed class HttpWebClient(Task<Uri> address) : IWebClient, IDisposable
             using var response = await http.Value.SendAsync(message, patience.Token);
             return response.IsSuccessStatusCode
                 ? WebReply.Success(Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync()))
-                : WebReply.Failure($"The server answered with status {(int)response.StatusCode}.");
+                : WebReply.Refused((int)response.StatusCode);
         }
         catch (OperationCanceledException)
         {

@@ -6,4 +6,7 @@ public readonly record struct WebReply(string? Text, string? Error)
     public static WebReply Success(string text) => new(text, null);
 
     public static WebReply Failure(string error) => new(null, error);
+
+    /// <summary>The server answered, but with a status other than success.</summary>
+    public static WebReply Refused(int status) => Failure($"The server answered with status {status}.");
 }

@@ -58,7 +58,6 @@ public sealed partial class GameTimeManager
         }
 
         ServerClock.Instance.Set(time.Now);
-        DailyCountdown.Start(time.DateTomorrow, time.Now);
         if (Save.IsLoaded)
         {
             Save.isInitializationDone = SaveLoadGameData.Ready;

@@ -50,7 +50,7 @@ public sealed partial class GameTimeManager : ParentMono
     public void CheckForNextDay()
     {
         var today = DateCurrent.Date;
-        if (ServerClock.Instance is { Fetched: null } or { IsParted: true })
+        if (ServerClock.Instance.Fetched is null)
             return;
         // A day stamped ahead, by a device whose date ran ahead or by one fetch from a server whose clock did, would
         // hold back every midnight, or every day of the calendar, until the true date caught up with it. A slow reply
@@ -65,14 +65,17 @@ public sealed partial class GameTimeManager : ParentMono
         }
     }
 
-    protected override void OnCreate() => Register(this);
+    protected override void OnCreate()
+    {
+        Register(this);
+        ServerClock.Instance.Reset += AimAgain;
+    }
+
+    protected override void OnDestroy() => ServerClock.Instance.Reset -= AimAgain;
 
     protected override void OnAfterFrame()
     {
         if (!isTimeRecieved || Save.isInitializationDone != SaveLoadGameData.Ready || InGameManager.Instance.OnPlay)
-            return;
-        // Until the server has said whether the device slept or had its date set, nothing may end on the difference.
-        if (ServerClock.Instance.IsParted)
             return;
 
         var now = DateCurrent;
@@ -88,6 +91,21 @@ public sealed partial class GameTimeManager : ParentMono
         }
         WordHuntCooldown.Tick(now);
         LuckyChestCooldown.Tick(now);
+    }
+
+    /// <summary>
+    /// The clock has been set, maybe back: the next midnight is worked out again, and a stamp that is now ahead of the
+    /// server is taken back. The time's own fetch does the rest of this itself, once the clock is set.
+    /// </summary>
+    void AimAgain()
+    {
+        var now = DateCurrent;
+        DailyCountdown.Start(now.Date.AddDays(1), now);
+        if (fetch is { IsRunning: true } || Save.isInitializationDone != SaveLoadGameData.Ready)
+            return;
+        CheckForNextDay();
+        CheckForWordHuntCoolDownTimeRemaining();
+        CheckForLuckyChestCoolDownTimeRemaining();
     }
 
     static void TakeBackIfAhead(ref string? stamp, DateTime latest, DateTime today)

@@ -32,8 +32,7 @@ public abstract class EventCard : ParentMono
 
     protected override void OnAfterFrame()
     {
-        // An event starts or ends for good, so never on a gap that the server has yet to confirm as a sleep.
-        if (!ServerClock.Instance.IsParted && Countdown.Tick(Now))
+        if (Countdown.Tick(Now))
             OnTimeOut();
     }
 

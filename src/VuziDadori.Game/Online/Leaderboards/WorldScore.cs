@@ -34,7 +34,8 @@ public sealed class WorldScore : ParentMono
     /// <summary>A fetch has been asked for, and has neither succeeded nor failed for good.</summary>
     public bool IsFetching => isFetchDue;
 
-    static DateTime Now => ServerClock.Instance.Now;
+    // A total counted last week must not go out once a sleep may have carried the week to its end.
+    static DateTime Now => ServerClock.Instance.Latest;
 
     bool IsCountedThisWeek => Now < countedUntil;
 

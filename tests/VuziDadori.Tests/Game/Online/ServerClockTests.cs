@@ -77,6 +77,93 @@ public abstract class ServerClockTests(int hoursFromUtc)
     }
 
     [Theory]
+    [InlineData("slept", "drops")]
+    [InlineData("slept", "refuses")]
+    [InlineData("had its date set ahead", "refuses")]
+    public void Without_an_answer_the_server_is_asked_again_at_a_steady_pace_until_it_answers(
+        string device,
+        string server
+    )
+    {
+        using var game = Player().LaunchToMenu();
+        if (server == "drops")
+            game.Web.Drop("GetTime");
+        else
+            game.Web.Refuse("GetTime", 503);
+        var gap = TimeSpan.FromHours(16);
+        if (device == "slept")
+            game.Sleep(gap);
+        else
+            game.Device.DateError = gap;
+
+        Assert.InRange(Asked(60), 6, 7);
+        game.Web.Mend();
+        Assert.InRange(Asked(ServerClock.RetrySeconds), 1, 2);
+        Assert.Equal(0, Asked(60));
+        Assert.Equal(game.Clock.GetUtcNow().DateTime, game.Time.DateCurrent, TimeSpan.FromSeconds(1.5));
+
+        int Asked(float seconds)
+        {
+            int before = game.Web.Count("GetTime");
+            return game.Wait(seconds).Web.Count("GetTime") - before;
+        }
+    }
+
+    [Fact]
+    public void While_the_server_has_yet_to_confirm_a_date_set_ahead_no_wait_ends_and_no_day_opens()
+    {
+        int resets = 0;
+        using var game = Player().LaunchToMenu();
+        game.Time.DayChanged += () => resets++;
+        game.Time.ActiviteLuckyChestCoolDownTimer();
+        game.Web.Delay("GetTime", 5);
+        game.Device.DateError = TimeSpan.FromDays(1);
+
+        game.Wait(1).Tap("Rewards").Wait(1);
+        Assert.Equal(game.Clock.GetUtcNow().DateTime, game.Time.DateCurrent, TimeSpan.FromSeconds(1.5));
+        Assert.Equal((0, 1, true), (resets, Claimable(), game.Record.isLuckyChestOnCoolDown));
+        game.Tap("Close").Wait(5).Tap("Rewards").Wait(1);
+        Assert.Equal((0, 1, 180), (resets, Claimable(), MinutesLeft(game.Time.LuckyChestCooldown)));
+
+        int Claimable() =>
+            game.Hub.dailyRewardManagerScript.nineDRewardHolder.Count(day =>
+                day.Button.Interactable && !day.checkImage.Active
+            );
+
+        int MinutesLeft(Cooldown cooldown) =>
+            (int)Math.Round((cooldown.Countdown.EndsAt - game.Time.DateCurrent)?.TotalMinutes ?? -1);
+    }
+
+    [Fact]
+    public void A_clock_set_back_a_day_by_the_server_aims_every_countdown_at_its_moment_on_it()
+    {
+        int resets = 0;
+        using var game = Player().LaunchToMenu().SkipTo(Midnight.AddMinutes(-3));
+        game.Time.DayChanged += () => resets++;
+        var label = new Label();
+        game.Time.DailyCountdown.ShowOn(label);
+        game.Web.Answer("GetTime", "2027-3-11 23:57:0*2027-3-12 0:0:0");
+        game.Refetch().Web.Mend();
+        game.Time.ActiviteLuckyChestCoolDownTimer();
+        Assert.Equal(1, resets);
+
+        // The device's date parts from its uptime, and the server, asked again, is a day behind.
+        game.Device.DateError = TimeSpan.FromHours(1);
+        game.Wait(1);
+        Assert.Equal(Midnight, game.Time.DailyCountdown.EndsAt);
+        Assert.Equal(
+            180,
+            (game.Time.LuckyChestCooldown.Countdown.EndsAt - game.Time.DateCurrent)?.TotalMinutes ?? 0,
+            0.1
+        );
+
+        game.SkipTo(Midnight.AddSeconds(-62)).Wait(3);
+        Assert.Equal((1, "1m: 0s"), (resets, label.PlainText));
+        game.SkipTo(Midnight.AddSeconds(2)).Wait(1);
+        Assert.Equal((2, "23h: 59m"), (resets, label.PlainText));
+    }
+
+    [Theory]
     [InlineData("menu")]
     [InlineData("match")]
     [InlineData("closed")]
