@@ -95,13 +95,15 @@ public sealed partial class GameTimeManager : ParentMono
 
     /// <summary>
     /// The clock has been set, maybe back: the next midnight is worked out again, and a stamp that is now ahead of the
-    /// server is taken back. The time's own fetch does the rest of this itself, once the clock is set.
+    /// server is taken back. The time's own fetch does the rest of this itself, once the clock is set, as does the one
+    /// on the way back from a match.
     /// </summary>
     void AimAgain()
     {
         var now = DateCurrent;
         DailyCountdown.Start(now.Date.AddDays(1), now);
-        if (fetch is { IsRunning: true } || Save.isInitializationDone != SaveLoadGameData.Ready)
+        bool isFetching = fetch is { IsRunning: true };
+        if (isFetching || Save.isInitializationDone != SaveLoadGameData.Ready || InGameManager.Instance.OnPlay)
             return;
         CheckForNextDay();
         CheckForWordHuntCoolDownTimeRemaining();
