@@ -59,4 +59,7 @@ public sealed class MainGameData
     public List<DailyRewardSavedData> dailyRewardSavedData = [];
     public List<ProfilePictureSavedData> profilePictureSavedData = [];
     public List<AIPlayerSavedData> offLinePlayerSavedDatas = [];
+
+    /// <summary>Stars of this week's world score that the server has not yet taken. They go out after a restart too.</summary>
+    public int LDScoreUnsent;
 }

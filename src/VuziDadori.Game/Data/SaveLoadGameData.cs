@@ -16,7 +16,10 @@ public sealed partial class SaveLoadGameData(SaveSettings settings) : ParentMono
     /// <summary>A developer's switch: start-up empties the stored profile instead of loading it.</summary>
     public bool isReset;
 
-    /// <summary>The player's score on this week's world leaderboard. The server keeps it, not the record.</summary>
+    /// <summary>
+    /// The player's score on this week's world leaderboard. The server keeps it; the record keeps only the stars that
+    /// the server has not yet taken, from which the score counts on until the week's total is fetched.
+    /// </summary>
     public int LDScore;
 
     public int isInitializationDone = NotReady;
@@ -121,6 +124,7 @@ public sealed partial class SaveLoadGameData(SaveSettings settings) : ParentMono
         // The profile loads before any fetch. Its day stamps are the server's, which are UTC.
         ProfileRepair.Mend(gameData, Catalogue, Random, Device.UtcNow);
         PlayerDataProcessing();
+        LDScore = Math.Max(0, gameData.LDScoreUnsent);
 
         maySave = true;
         if (id is null)

@@ -23,12 +23,21 @@ public sealed class InGameManager : MatchManager
         GameManager.Instance.CancelTutorial();
     }
 
+    protected override void BookEarnings()
+    {
+        BookCoins();
+        BookProgress();
+    }
+
+    protected override void BookStars(int stars)
+    {
+        BookRankStars(stars);
+        Totals.Add(ref Record.LDLocalScore, stars);
+    }
+
     protected override void Settle()
     {
         ResetEndPanels();
-        BookCoins();
-        BookProgress();
-        Totals.Add(ref Record.LDLocalScore, rewardAmount);
         if (GameManager.Instance.HasInternet())
             LeaderboardManager.Instance.AddScoreWorldLeaderboard(SaveLoadGameData.Instance.LDScore);
         GameManager.Instance.BackToMenuFromGamePlay();

@@ -2,10 +2,12 @@ using VuziDadori.Game.Battle.Crowds;
 using VuziDadori.Game.Battle.Hud;
 using VuziDadori.Game.Flow;
 using VuziDadori.Game.Monetisation.Adverts;
+using VuziDadori.Game.Online.Leaderboards;
 
 namespace VuziDadori.Game.Battle.Match;
 
-// What a finished match adds to the record. Stars and coins wait for Continue, since an advert may yet double the stars.
+// What a finished match adds to the record. All of it is booked and stored as the results show, so that closing the
+// game on them keeps the match; a Double watched later books its extra stars then, and Continue only leads on.
 public abstract partial class MatchManager
 {
     const int RivalPointsPerStar = 2;
@@ -15,6 +17,7 @@ public abstract partial class MatchManager
     /// <summary>The stars that this match has earned.</summary>
     protected int rewardAmount;
     int posInLeaderbroad;
+    bool isBooked;
 
     /// <summary>Whether the final board is followed by the rewards and the offer to double them.</summary>
     protected virtual bool ShowsRewards => true;
@@ -23,12 +26,25 @@ public abstract partial class MatchManager
 
     public void OnRewardedAdShowed()
     {
+        if (isSettled)
+            return;
+        int extra = rewardAmount;
         rewardAmount *= 2;
         leaderDItem[posInLeaderbroad].SetReward(rewardAmount);
         end.starRewardText.Text = Numerals.Of(rewardAmount);
         end.starRewardText.Play("Receive Motion");
         end.doubleRewardButton.Hide();
+        if (!isBooked)
+            return;
+        BookStars(extra);
+        SaveLoadGameData.Instance.SaveGameData();
     }
+
+    /// <summary>Books what the match has earned apart from its stars.</summary>
+    protected abstract void BookEarnings();
+
+    /// <summary>Books stars to whatever they count for in this scene: the match's own, and a Double's extra.</summary>
+    protected abstract void BookStars(int stars);
 
     /// <summary>Gives each rival's saved record its points for the local leaderboard.</summary>
     protected virtual void AssignAIPlayersPoint()
@@ -49,15 +65,31 @@ public abstract partial class MatchManager
         Totals.Add(ref Record.coinAmount, coinCounter);
     }
 
-    /// <summary>Books the match as played, with its allies, and its stars towards the rank and the world score.</summary>
+    /// <summary>Books the match as played, with its allies.</summary>
     protected void BookProgress()
     {
         Totals.Add(ref Record.allies, NPC_Manager.Instance.allies);
         Totals.Add(ref Quests.allies, NPC_Manager.Instance.allies);
         Totals.Add(ref Quests.playAmount, 1);
-        Totals.Add(ref SaveLoadGameData.Instance.LDScore, rewardAmount);
-        Totals.Add(ref Record.currentRankLvStarReward, rewardAmount);
-        Totals.Add(ref Record.starReward, rewardAmount);
+    }
+
+    /// <summary>Books stars towards the rank and the world score.</summary>
+    protected void BookRankStars(int stars)
+    {
+        WorldScore.Instance.Add(stars);
+        Totals.Add(ref Record.currentRankLvStarReward, stars);
+        Totals.Add(ref Record.starReward, stars);
+    }
+
+    /// <summary>Books the whole outcome once, as the results show, and stores it.</summary>
+    protected void Book()
+    {
+        if (isBooked)
+            return;
+        isBooked = true;
+        BookEarnings();
+        BookStars(rewardAmount);
+        SaveLoadGameData.Instance.SaveGameData();
     }
 
     IEnumerator<Wait> CheckScore()
@@ -65,19 +97,20 @@ public abstract partial class MatchManager
         BookCrowd();
         posInLeaderbroad = sortedLeader.FindIndex(static entry => entry.isPlayer);
         rewardAmount = leaderDItem[posInLeaderbroad].rewardAmount;
+        if (posInLeaderbroad == 0)
+            BookWin();
+        AssignAIPlayersPoint();
+        Book();
         if (ShowsRewards)
         {
             yield return Wait.Seconds(1);
             ShowRewards();
         }
-        if (posInLeaderbroad == 0)
-            BookWin();
         if (Runtime.Find<GameManager>() is not { isfirstTimePlay: true })
             Ads_Manager.Instance.ShowOnFinishGameInterstitialAd();
         yield return Wait.Seconds(2);
 
         end.tapToContinueBtn.Show();
-        AssignAIPlayersPoint();
         player.populationCount = 0;
     }
 

@@ -58,6 +58,7 @@ public abstract partial class MatchManager
         end.killedStarText.Text = Numerals.Of(rewardAmount);
         end.killedCoinText.Text = Numerals.Of(coinCounter);
         end.playerDeadpanel.Show();
+        Book();
     }
 
     protected virtual void ReadSignals()

@@ -30,7 +30,7 @@ public abstract partial class MatchManager : ParentMono
         player = CrowdSetup.Current.activePlayer!;
         TakeCommand();
 
-        (hasSoldiers, isSettled, multiplier) = (false, false, 1);
+        (hasSoldiers, isSettled, isBooked, multiplier) = (false, false, false, 1);
         ShowTallies(kills: 0, coins: 0);
         NPC_Manager.Instance.ResetMatchState();
         InGame_RewardAndBoosterManager.Instance.MagnetObject.Clear();
@@ -43,7 +43,7 @@ public abstract partial class MatchManager : ParentMono
         Whistle(AudioManager.Instance.startWhistleSound);
     }
 
-    /// <summary>Clears the arena and books the match, once however often it is pressed.</summary>
+    /// <summary>Clears the arena and leads on, once however often it is pressed. The match was booked as it ended.</summary>
     public void ContinueBtn()
     {
         if (isSettled)
@@ -61,7 +61,7 @@ public abstract partial class MatchManager : ParentMono
 
     public bool isInternetAvailable() => Device.IsOnline;
 
-    /// <summary>Pays what the match has earned, and leads on to whatever follows it in this scene.</summary>
+    /// <summary>Sends what is still to be sent, and leads on to whatever follows the match in this scene.</summary>
     protected abstract void Settle();
 
     /// <summary>Gives the leader the joystick, and the HUD the leader's colour.</summary>

@@ -36,13 +36,18 @@ public sealed class SearchParty_InGameManager : MatchManager
     // The figures and the magnets stay on the field under the final board; only the spawning ends.
     protected override void ClearField() => NPC_Manager.Instance.HoldSpawning();
 
+    protected override void BookEarnings()
+    {
+        BookCoins();
+        BookProgress();
+    }
+
+    protected override void BookStars(int stars) => BookRankStars(stars);
+
     protected override void Settle()
     {
         ResetEndPanels();
-        BookCoins();
-        BookProgress();
         WorldScore.Instance.Send(SaveLoadGameData.Instance.LDScore);
-        SaveLoadGameData.Instance.SaveGameData();
         SearchParty_EventManager.Instance.BackToMenuFromGamePlay();
     }
 }

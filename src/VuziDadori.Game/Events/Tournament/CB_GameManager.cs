@@ -28,10 +28,17 @@ public sealed partial class CB_GameManager : EventFlow
 
     public void BackToMenuFromGamePlay() => Choose(Leave());
 
-    public void TapToContinue(int score)
+    /// <summary>Sends the event's new total as soon as a match has booked its stars, so that a quit cannot lose it.</summary>
+    public void SendScore(int score)
     {
         unsentScore = Event.HasBoard ? score : null;
-        if (!isUpdated && HasInternet())
+        PostScore();
+    }
+
+    /// <summary>Tries again a total that has not gone out, and shows the panel after the match.</summary>
+    public void TapToContinue()
+    {
+        if (!isUpdated && !IsPosting && HasInternet())
             PostScore();
         IngameScreen.Hide();
         playAgainPanel.Node.Show();

@@ -23,15 +23,19 @@ public sealed class CB_InGameManager : MatchManager
         Register(this);
     }
 
+    protected override void BookEarnings() => BookCoins();
+
+    protected override void BookStars(int stars)
+    {
+        var flow = CB_GameManager.Instance;
+        Totals.Add(ref flow.Event.score, stars);
+        flow.SendScore(flow.Event.score);
+    }
+
     protected override void Settle()
     {
         CB_VarnManager.Instance.ClearPlayerSoldiers();
-        BookCoins();
-        SaveLoadGameData.Instance.SaveGameData();
-
-        var flow = CB_GameManager.Instance;
-        Totals.Add(ref flow.Event.score, rewardAmount);
         AudioManager.Instance.CloseBtnSound();
-        flow.TapToContinue(flow.Event.score);
+        CB_GameManager.Instance.TapToContinue();
     }
 }

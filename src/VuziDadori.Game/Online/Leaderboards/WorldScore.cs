@@ -6,6 +6,7 @@ namespace VuziDadori.Game.Online.Leaderboards;
 /// <summary>
 /// Keeps <c>LDScore</c> and the server's weekly total in step, from any scene. The server takes totals and not
 /// increments, so one is sent only when it counts on from this week's. Requests go one at a time, so none overtakes.
+/// The stars that the server has not yet taken are kept in the record, so that a restart does not lose them.
 /// </summary>
 public sealed class WorldScore : ParentMono
 {
@@ -17,6 +18,9 @@ public sealed class WorldScore : ParentMono
 
     /// <summary>The part of the score that the server has given or been sent. The rest is stars won since.</summary>
     int counted;
+
+    /// <summary>This week's total as the server has told it or taken it.</summary>
+    int confirmed;
     DateTime fetchedAt,
         countedUntil;
     bool isFetchDue,
@@ -41,11 +45,19 @@ public sealed class WorldScore : ParentMono
 
     bool IsWeekClosing => Now < WeekEnd && WeekEnd - Now < ClosingTime;
 
+    /// <summary>Adds a match's stars to the score. They are sent with the next <see cref="Send"/>, or after a restart.</summary>
+    public void Add(int stars)
+    {
+        Totals.Add(ref Save.LDScore, stars);
+        KeepUnsent();
+    }
+
     /// <summary>Sends the score, to which a match has just added its stars.</summary>
     public void Send(int score)
     {
         Log.Info($"Score = {score}");
         Save.LDScore = score;
+        KeepUnsent();
         isPostDue = true;
         Begin();
     }
@@ -61,8 +73,10 @@ public sealed class WorldScore : ParentMono
     {
         if (fetchedAt >= lastWeeksEnd)
             return;
-        Save.LDScore = isPostDue ? Save.LDScore - counted : 0;
-        (counted, countedUntil) = (0, default);
+        // Only a score not yet sent runs ahead of what was counted: stars booked, or kept from before a restart.
+        Save.LDScore = Math.Max(0, Save.LDScore - counted);
+        (counted, confirmed, countedUntil) = (0, 0, default);
+        KeepUnsent();
     }
 
     protected override void OnCreate() => RegisterPersistent(this);
@@ -108,17 +122,42 @@ public sealed class WorldScore : ParentMono
 
         Log.Info($"Player's Leaderboard Score = {reply}");
         int wonSince = Save.LDScore - counted;
-        counted = IsCountedThisWeek ? Math.Max(counted, standing.Score) : standing.Score;
+        (counted, confirmed) = IsCountedThisWeek
+            ? (Math.Max(counted, standing.Score), Math.Max(confirmed, standing.Score))
+            : (standing.Score, standing.Score);
         (fetchedAt, countedUntil) = (askedAt, week);
         Save.LDScore = int.CreateSaturating((long)counted + wonSince);
         (isFetchDue, isPostDue) = (false, Save.LDScore > standing.Score);
+        StoreUnsent();
         Received?.Invoke(standing with { Score = Save.LDScore });
     }
 
     IEnumerator<Wait> Post()
     {
         (counted, isPostDue) = (Save.LDScore, false);
-        var posting = this.Tell(Requests.World.Update(Save.playerId, Save.gameData.playername, counted));
-        yield return Wait.Until(() => !posting.IsRunning);
+        var (total, week) = (counted, countedUntil);
+        yield return this.Ask(Requests.World.Update(Save.playerId, Save.gameData.playername, total), out var reply);
+        reply.LogReply();
+        if (!reply.Succeeded || week != countedUntil)
+            yield break;
+        confirmed = Math.Max(confirmed, total);
+        StoreUnsent();
+    }
+
+    /// <summary>Stores the record once the server has taken stars that it kept, so that none is sent twice.</summary>
+    void StoreUnsent()
+    {
+        if (KeepUnsent())
+            Save.SaveGameData();
+    }
+
+    /// <summary>Notes in the record the stars that the server does not yet have, and returns whether that changed.</summary>
+    bool KeepUnsent()
+    {
+        int unsent = Math.Max(0, Save.LDScore - confirmed);
+        if (Save.gameData.LDScoreUnsent == unsent)
+            return false;
+        Save.gameData.LDScoreUnsent = unsent;
+        return true;
     }
 }

@@ -1,6 +1,7 @@
 using VuziDadori.Game.Battle.Boards;
 using VuziDadori.Game.Battle.Crowds;
 using VuziDadori.Game.Data;
+using VuziDadori.Tests.Game.Online;
 
 namespace VuziDadori.Tests.Game.Battle;
 
@@ -68,6 +69,44 @@ public sealed class BoardTests
         var record = game.ContinueToMenu().StoredRecord;
 
         Assert.Equal((1, peaceful), (record.dailyQuestsSavedData!.winAmount, record.becomeNumberOne_WithoutDefeating));
+    }
+
+    [Theory]
+    [InlineData(false, false, 20)]
+    [InlineData(true, false, 40)]
+    [InlineData(true, true, 40)]
+    public void A_match_is_stored_whole_as_its_results_show_and_counts_once_whatever_follows(
+        bool doubles,
+        bool continues,
+        int stars
+    )
+    {
+        using var game = Calm.Match(minutes: 0);
+        game.Player.WithCrowd(6);
+        game.Kill(game.Rivals[0]).PlayToEnd();
+        int crowd = game.Match.currentCrowdCount;
+        if (doubles)
+            game.Tap("Double").WatchAdvert();
+        if (continues)
+            game.ContinueToMenu();
+
+        // What is on the disk now is what a crash would leave.
+        var record = game.StoredRecord;
+        Assert.Equal(
+            (stars, stars, stars, 25, crowd, 1, 1),
+            (
+                record.starReward,
+                record.currentRankLvStarReward,
+                record.LDLocalScore,
+                record.coinAmount,
+                record.soldierAmount,
+                record.dailyQuestsSavedData!.playAmount,
+                record.dailyQuestsSavedData.winAmount
+            )
+        );
+        Assert.True(crowd > 0);
+        Assert.Equal(stars, game.Restart().Wait(1).ScoreOnServer);
+        Assert.True(game.Shows($"x{stars}"));
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed class SaveFormatTests
         + "luckyChestUsedKey luckyChestCoolDownDateSpan isLuckyChestOnCoolDown selectedDailyRewards "
         + "customPlayerAmount difficultyLevel upgradeblesSavedData dailyQuestsSavedData achievementsSavedData "
         + "varnsDataSavedData nineDaysRewardsSavedData dailyRewardSavedData profilePictureSavedData "
-        + "offLinePlayerSavedDatas";
+        + "offLinePlayerSavedDatas LDScoreUnsent";
 
     [OpenSslFact]
     public void What_openssl_deciphers_is_the_id_and_the_document()

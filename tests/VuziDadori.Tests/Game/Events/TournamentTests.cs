@@ -36,6 +36,19 @@ public sealed class TournamentTests
     }
 
     [Fact]
+    public void A_match_closed_on_its_results_keeps_its_coins_and_its_doubled_stars_in_the_event()
+    {
+        using var game = Entering().UntilTournamentMatch(minutes: 0).Becalmed();
+        int coins = game.Record.coinAmount;
+        game.Kill(game.Crowds.AIPlayers[0]).PlayToEnd().Tap("Double").WatchAdvert();
+        Assert.Equal(coins + 25, game.StoredRecord.coinAmount);
+
+        game.Restart().OpenEvents();
+        Assert.Equal((40, 40), (ServerScore(game), game.Card(TournamentScene.Name).EData.score));
+        Assert.Equal(coins + 25, game.Record.coinAmount);
+    }
+
+    [Fact]
     public void Each_match_can_be_extended_once_and_an_advert_left_early_strands_nothing()
     {
         using var game = Entering().UntilTournamentMatch(minutes: 0).Becalmed();
@@ -43,8 +56,8 @@ public sealed class TournamentTests
         Assert.False(game.Until(() => !game.Match.OnPlay, within: 60).Wait(1).CanTap("Extra time"));
 
         game.PlayToEnd().Tap("Continue").Tap("Play again").UntilTournamentMatch(minutes: 0).Becalmed();
-        game.Tap("Extra time").SkipAdvert().PlayToEnd().Tap("Double").SkipAdvert();
         int before = ServerScore(game);
+        game.Tap("Extra time").SkipAdvert().PlayToEnd().Tap("Double").SkipAdvert();
         Assert.InRange(ServerScore(game.Tap("Continue")) - before, 1, 20);
     }
 

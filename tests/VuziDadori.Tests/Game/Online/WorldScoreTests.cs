@@ -31,6 +31,23 @@ public sealed class WorldScoreTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Stars_won_while_the_server_is_out_of_reach_reach_it_after_a_restart_and_only_once(bool backFirst)
+    {
+        using var game = Player().LaunchToMenu().Win(300);
+        game.Web.Drop();
+        int stars = game.PlayMatch(minutes: 0).Record.starReward;
+        if (backFirst)
+            game.Web.Mend();
+        game.Restart().Web.Mend();
+        game.Refetch();
+
+        Assert.Equal((300 + stars, 300 + stars), (game.Save.LDScore, game.ScoreOnServer));
+        Assert.Equal((300 + stars, 300 + stars), (game.Restart().Wait(1).Save.LDScore, game.ScoreOnServer));
+    }
+
+    [Theory]
     [InlineData(-5)]
     [InlineData(60)]
     public void Last_weeks_total_is_never_carried_over(int secondsPastTheEnd)
