@@ -21,7 +21,7 @@ sealed class ClashChapter : Chapter
             int rivals = match == 0 ? 2 : 1;
             if (game.StartMatch().BotPlaysUntil(() => IsStandOff(game, rivals)).Match.OnPlay)
             {
-                game.Steer(MatchBot.Choose(game)).Wait(0.15f).Photograph("match");
+                game.Steer(MatchBot.Choose(game)).Wait(0.15f).PhotographHud("match");
                 return;
             }
             game.PlayToEnd().ContinueToMenu();

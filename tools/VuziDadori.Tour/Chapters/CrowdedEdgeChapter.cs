@@ -32,6 +32,6 @@ sealed class CrowdedEdgeChapter : Chapter
         int onTheRight = markers.Count(marker => Math.Abs(marker.arrow.Angle) < 45);
         if (onTheRight < LeastOnOneSide)
             throw new InvalidOperationException($"Only {onTheRight} markers stand on the right edge.");
-        game.Photograph("crowded-edge");
+        game.PhotographHud("crowded-edge");
     }
 }

@@ -32,7 +32,7 @@ sealed class MatchChapter : Chapter
 
         player.WithCrowd(0).Node.Position = BehindScenery(game);
         player.WithCrowd(16);
-        game.Wait(1).Photograph("see-through");
+        game.Wait(1).PhotographHud("see-through");
 
         // The middle of the village, where the other crowds are.
         player.WithCrowd(0).Node.Position = game
@@ -44,11 +44,11 @@ sealed class MatchChapter : Chapter
         game.BotPlays(3);
         boosters.magnetHolder.First(pickup => pickup.Node.Active).Node.Position = player.Node.Position;
         boosters.Node.Spawn(() => PickupTemplates.Letter(word[1], 1)).Node.Position = player.Node.Position;
-        game.BotPlays(0.8f).Photograph("magnet").BotPlays(5);
+        game.BotPlays(0.8f).PhotographHud("magnet").BotPlays(5);
 
         player.WithCrowd(Math.Max(220, player.populationCount));
         game.BotPlays(3).Kill(game.Crowds.AIPlayers.Last(rival => rival.isAlive));
-        game.BotPlays(0.8f).Photograph("big-crowd").Wait(2);
+        game.BotPlays(0.8f).PhotographHud("big-crowd").Wait(2);
 
         game.BeKilledBy(game.Crowds.AIPlayers.First(rival => rival.isAlive)).Wait(1).Photograph("killed");
     }

@@ -14,11 +14,14 @@ public sealed class CounterSpacing : ParentMono
     /// ways of about the same length do not toss it to and fro from frame to frame.</summary>
     const float Loyalty = 12;
 
-    /// <summary>Rows of markers that an edge holds before they overlap: the first on the edge, the rest inward.</summary>
-    const int EdgeRows = 3;
+    /// <summary>Rows of markers that an edge holds before they overlap: the first on the edge, the rest inward. The top
+    /// of a narrow window, between the readouts, takes the most.</summary>
+    const int EdgeRows = 5;
 
     /// <summary>The boxes that are in use this frame: the readouts, then the counters drawn so far.</summary>
     readonly List<Rect> taken = [];
+    long frame = -1;
+    int wasLive;
 
     /// <summary>What counters keep clear of, each at its largest: the readouts, the clock, the live board, the stick.</summary>
     public required KeepOut[] Readouts { get; init; }
@@ -30,15 +33,24 @@ public sealed class CounterSpacing : ParentMono
     /// <param name="lean">Where the box stands now from the wanted place.</param>
     public Vector2 Claim(Vector2 wanted, Vector2 half, Vector2 along, Vector2 lean)
     {
+        Begin();
         var place = OutFromUnderReadouts(wanted, half);
-        return Slid(place, half, along, lean) ?? place;
+        return InRows(place, half, along, lean) ?? place;
     }
 
     /// <summary>Like <see cref="Claim"/>, for a marker at the screen's edge: it slides only along that edge, so that
     /// it never wanders in over the crowds on view, and takes a row further in only when the edge is full.</summary>
     public Vector2 ClaimOnEdge(Vector2 wanted, Vector2 half, Vector2 along, Vector2 lean)
     {
-        var toCentre = Room / 2 - wanted;
+        Begin();
+        return InRows(wanted, half, along, lean) ?? wanted;
+    }
+
+    /// <summary>The nearer free place along the axis in the first row that has one, the rows going in towards the
+    /// middle: a row along the top of the screen, between the readouts, holds only a few.</summary>
+    Vector2? InRows(Vector2 start, Vector2 half, Vector2 along, Vector2 lean)
+    {
+        var toCentre = Room / 2 - start;
         var inward = new Vector2(
             MathF.Sign(toCentre.X) * Math.Abs(along.Y),
             MathF.Sign(toCentre.Y) * Math.Abs(along.X)
@@ -46,10 +58,10 @@ public sealed class CounterSpacing : ParentMono
         float rowDepth = Vector2.Dot(2 * half + new Vector2(Gap), Vector2.Abs(inward));
         for (int row = 0; row < EdgeRows; row++)
         {
-            if (Slid(wanted + inward * rowDepth * row, half, along, lean) is { } place)
+            if (Slid(start + inward * rowDepth * row, half, along, lean) is { } place)
                 return place;
         }
-        return wanted;
+        return null;
     }
 
     /// <summary>Moves a counter that is drawn at <paramref name="from"/> towards <paramref name="to"/>, on its way to the
@@ -58,6 +70,7 @@ public sealed class CounterSpacing : ParentMono
     /// out first, and one that a box holds back goes over to its place at once rather than wait behind it for good.</summary>
     public Vector2 Settle(Vector2 from, Vector2 to, Vector2 place, Vector2 half, Vector2 along, Vector2 lean)
     {
+        Begin();
         var start = Overlaps(from, half) ? Slid(from, half, along, lean) ?? place : from;
         var step = to - start;
         var (margin, reach) = (new Vector2(Gap - Touch), 1f);
@@ -73,8 +86,19 @@ public sealed class CounterSpacing : ParentMono
         return Take(reach < 1 && !Overlaps(place, half) ? place : start + step * reach, half);
     }
 
-    protected override void OnFrame()
+    /// <summary>Starts each frame's boxes afresh with the first counter placed in it. A readout that has just come
+    /// into view, as the HUD does on the first frame of play, has not been laid out yet, so its place is found first.</summary>
+    void Begin()
     {
+        if (frame == Time.Frame)
+            return;
+        frame = Time.Frame;
+        int live = 0;
+        for (int i = 0; i < Readouts.Length; i++)
+            live |= Readouts[i].Element.IsLive ? 1 << i : 0;
+        if (live != wasLive)
+            ((Element)Node).Canvas.Layout();
+        wasLive = live;
         taken.Clear();
         foreach (var readout in Readouts)
             if (readout.Element.IsLive)

@@ -5,7 +5,7 @@ namespace VuziDadori.Game.Battle.Counters;
 /// <summary>The template of a crowd's counter: a point on the canvas, with the box and the arrow hung round it.</summary>
 public static class CounterView
 {
-    const float ArrowOrbit = 66,
+    public const float ArrowOrbit = 66,
         ArrowSize = 32;
 
     // Gentler than a tally's, because in a fight it plays without a break.

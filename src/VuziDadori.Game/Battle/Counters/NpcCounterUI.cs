@@ -78,16 +78,34 @@ public sealed class NpcCounterUI : ParentMono
             screenPosition.Y += targetPositionOffSetHight * screen.Y / NominalHeight;
 
         var canvas = Body.Canvas;
-        var half = new Vector2(indicator.Width.Units!.Value, indicator.Height.Units!.Value) / 2;
-        Body.Offset = Vector2.Clamp(canvas.FromScreen(screenPosition.AsVector2()), half, canvas.Units - half);
+        var (centre, half) = Reach();
+        Body.Offset =
+            Vector2.Clamp(canvas.FromScreen(screenPosition.AsVector2()) + centre, half, canvas.Units - half) - centre;
+        // The spacing deals in the whole of what is drawn: the box and, at the edge, the arrow's head beside it.
+        var wanted = Body.Offset + centre;
         var along = isAtSide ? Vector2.UnitY : Vector2.UnitX;
         var place = arrow.Active
-            ? Spacing.ClaimOnEdge(Body.Offset, half, along, Body.Shift)
-            : Spacing.Claim(Body.Offset, half, along, Body.Shift);
-        var shift = Vector2.Lerp(Body.Shift, place - Body.Offset, Ease.Follow(DodgeRate, Time.RealDelta));
+            ? Spacing.ClaimOnEdge(wanted, half, along, Body.Shift)
+            : Spacing.Claim(wanted, half, along, Body.Shift);
+        var shift = Vector2.Lerp(Body.Shift, place - wanted, Ease.Follow(DodgeRate, Time.RealDelta));
         // The dodge eases, so the box is drawn short of its place for a while; what is taken is where it is drawn.
-        Body.Shift =
-            Spacing.Settle(Body.Offset + Body.Shift, Body.Offset + shift, place, half, along, Body.Shift) - Body.Offset;
+        Body.Shift = Spacing.Settle(wanted + Body.Shift, wanted + shift, place, half, along, Body.Shift) - wanted;
+    }
+
+    /// <summary>The box that the counter fills on the canvas, as its centre's offset from the counter's point and
+    /// its half size: the box alone, or with the arrow's head where it points.</summary>
+    public (Vector2 Centre, Vector2 Half) Reach()
+    {
+        var half = new Vector2(indicator.Width.Units!.Value, indicator.Height.Units!.Value) / 2;
+        if (!arrow.Active)
+            return (Vector2.Zero, half);
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(arrow.Angle));
+        var head = new Vector2(cos, sin) * (CounterView.ArrowOrbit - CounterView.ArrowSize / 2);
+        var (low, high) = (
+            Vector2.Min(-half, head - new Vector2(CounterView.ArrowSize / 2)),
+            Vector2.Max(half, head + new Vector2(CounterView.ArrowSize / 2))
+        );
+        return ((low + high) / 2, (high - low) / 2);
     }
 
     public static Vector3 GetScreenPosition(Camera camera, Vector3 position) => camera.WorldToScreen(position);

@@ -103,10 +103,7 @@ public sealed class CounterTests
         var room = hud.npcCounterHolder.Canvas.Units;
         var markers = game.Rivals.ConvertAll(rival => rival.counterUI!);
         Assert.All(markers, marker => Assert.True(marker.arrow.Active));
-        var boxes = markers.ConvertAll(marker => new Rect(
-            marker.indicator.Bounds.Position + ((Element)marker.Node).Shift,
-            marker.indicator.Bounds.Size
-        ));
+        var boxes = markers.ConvertAll(Drawn);
         // Where a marker's centre stands when it has the edge to itself: the share 0.83 of the half screen out.
         var edge = new Rect(room * (1 - EdgeShare) / 2, room * EdgeShare);
         foreach (var box in boxes)
@@ -132,38 +129,46 @@ public sealed class CounterTests
     }
 
     // In play the markers' places change all the time, as crowds run, cross each other's bearings and come and go. On
-    // their way to their places, the boxes as drawn must not pass over each other or the readouts either.
+    // their way to their places, the boxes and arrows as drawn must not pass over each other or the readouts either, in
+    // a window of any shape.
     [Theory]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void Edge_markers_as_drawn_never_overlap_each_other_or_the_readouts_in_play(int seed)
+    [InlineData(2, 1280, 720)]
+    [InlineData(3, 1280, 720)]
+    [InlineData(2, 640, 480)]
+    [InlineData(3, 800, 700)]
+    [InlineData(2, 1024, 1400)]
+    [InlineData(3, 2560, 1080)]
+    public void Edge_markers_as_drawn_never_overlap_each_other_or_the_readouts_in_play(int seed, int width, int height)
     {
-        using var game = new WatchedMarkers(seed);
+        using var game = new WatchedMarkers(seed, new Vector2(width, height));
         game.LaunchToMenu().StartMatch();
 
         game.BotPlays(60);
 
         Assert.True(game.Crowded > 1000, $"Only {game.Crowded} frames had two markers or more.");
-        Assert.Null(game.Overlap);
+        Assert.True(game.Overlap is null, game.Overlap);
     }
 
-    /// <summary>A game that looks at the edge markers as drawn after every frame, and keeps the first overlap it sees.</summary>
-    sealed class WatchedMarkers(int seed) : TestGame(seed)
+    /// <summary>A game in a window of the given size that looks at the counters as drawn after every frame, and keeps
+    /// the first overlap it sees.</summary>
+    sealed class WatchedMarkers(int seed, Vector2 window) : TestGame(seed)
     {
         public int Crowded;
         public string? Overlap;
 
         public override void Step()
         {
+            Runtime.Display.Size = window;
             base.Step();
+            // As the window does before it draws, for the readouts' places that the counters keep clear of.
+            Runtime.Ui.Layout();
             if (Runtime.Find<CrowdSetup>() is null || !this.Match.OnPlay)
                 return;
             var spacing = this.Match.hud.npcCounterHolder.Get<CounterSpacing>();
-            var boxes = this
-                .Crowds.populationCounterUI.Where(marker => marker.Node.IsLive && marker.arrow.Active)
-                .Select(marker => (marker.i, Box: Drawn(marker)))
-                .ToList();
-            if (boxes.Count > 1)
+            // The counters over crowds on view as well, which crowd the top of a small window between the readouts.
+            var live = this.Crowds.populationCounterUI.Where(marker => marker.Node.IsLive).ToList();
+            var boxes = live.ConvertAll(marker => (marker.i, Box: Drawn(marker)));
+            if (live.Count(marker => marker.arrow.Active) > 1)
                 Crowded++;
             var readouts = spacing.Readouts.Where(readout => readout.Element.IsLive).Select(readout => readout.Area);
             for (int i = 0; i < boxes.Count; i++)
@@ -178,15 +183,25 @@ public sealed class CounterTests
                     Overlap ??= $"Frame {Frames}: the marker {count} at {box} lies over a readout at {area}.";
             }
         }
+    }
 
-        static Rect Drawn(NpcCounterUI marker)
-        {
-            var (body, half) = (
-                (Element)marker.Node,
-                new Vector2(marker.indicator.Width.Units!.Value, marker.indicator.Height.Units!.Value) / 2
-            );
-            return new Rect(body.Offset + body.Shift - half, 2 * half);
-        }
+    /// <summary>What a counter covers as drawn: its box and, when it stands at the edge, its arrow's head, turned with
+    /// the arrow about the counter's point.</summary>
+    static Rect Drawn(NpcCounterUI marker)
+    {
+        var (body, half) = (
+            (Element)marker.Node,
+            new Vector2(marker.indicator.Width.Units!.Value, marker.indicator.Height.Units!.Value) / 2
+        );
+        var point = body.Offset + body.Shift;
+        var box = new Rect(point - half, 2 * half);
+        if (!marker.arrow.Active)
+            return box;
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(marker.arrow.Angle));
+        var fromPoint = marker.arrowHead.Bounds.Centre - marker.arrow.Bounds.Centre;
+        var head = point + new Vector2(fromPoint.X * cos - fromPoint.Y * sin, fromPoint.X * sin + fromPoint.Y * cos);
+        var headHalf = marker.arrowHead.Bounds.Size / 2;
+        return Union(box, new Rect(head - headHalf, 2 * headHalf));
     }
 
     /// <summary>Where the readouts are when each shows all its parts: the tallies their gauge, the board its extra row.</summary>
