@@ -14,8 +14,8 @@ public sealed class SampleAdvertView : IAdvertFaces
         (Icons.Skull, "Defeat a leader and five more soldiers join you."),
         (Icons.Letter, "Pick up letters in battle for the word hunt, under Missions."),
         (Icons.Key, "The soldiers you gather can be traded for keys in the shop."),
-        (Icons.CoinX2, "Buy a multiplier in the shop, then pick it as a match starts: kills pay more."),
-        (Icons.Star, "Stars raise your rank, which opens new pictures and colours for your profile."),
+        (Icons.CoinX2, "Buy a multiplier in the shop, then pick it as a match starts."),
+        (Icons.Star, "Stars raise your rank, opening new profile pictures and colours."),
     ];
 
     static readonly Color[] Grounds = [Palette.Panel, Palette.Confirm, Palette.Close];

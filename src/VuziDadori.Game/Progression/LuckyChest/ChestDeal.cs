@@ -25,7 +25,8 @@ public sealed record ChestDeal(int Openings, (int Prize, bool IsOpen)[] Chests)
         if (dealt.Length != chests || dealt.Any(chest => !prizes.Contains(chest.Prize)))
             return null;
         var deal = new ChestDeal(openings, dealt);
-        return openings <= mostOpenings && deal.Opened is > 0 and var opened && opened < openings ? deal : null;
+        int opened = deal.Opened;
+        return openings <= mostOpenings && opened > 0 && opened < openings ? deal : null;
 
         (int Prize, bool IsOpen) Chest(string chest)
         {
