@@ -1,3 +1,6 @@
+using VuziDadori.Game.Progression.LuckyChest;
+using VuziDadori.Game.Progression.Shop;
+
 namespace VuziDadori.Game.Data;
 
 /// <summary>The player's whole record. Its fields' names and order are those of the save document.</summary>
@@ -62,4 +65,10 @@ public sealed class MainGameData
 
     /// <summary>Stars of this week's world score that the server has not yet taken. They go out after a restart too.</summary>
     public int LDScoreUnsent;
+
+    /// <summary>The keys that free-keys adverts may still give before the next daily reset.</summary>
+    public int keyAdRemaining = ShopManager.FreeKeysPerDay;
+
+    /// <summary>The lucky chest's deal once it is begun, until its last opening, as a <see cref="ChestDeal"/> writes it.</summary>
+    public string? luckyChestDeal;
 }

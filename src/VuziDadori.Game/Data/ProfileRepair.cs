@@ -1,6 +1,7 @@
 using VuziDadori.Game.Progression.DailyRewards;
 using VuziDadori.Game.Progression.Profile;
 using VuziDadori.Game.Progression.Quests;
+using VuziDadori.Game.Progression.Shop;
 using VuziDadori.Game.Progression.Upgrades;
 using VuziDadori.Game.Progression.WordHunt;
 
@@ -27,13 +28,15 @@ static class ProfileRepair
         record.playername = PlayerName.Mend(record.playername);
     }
 
-    // Out of these ranges a booster plays longer than its top level, or the word hunt can neither pay nor cool down.
+    // Out of these ranges a booster plays longer than its top level, the word hunt can neither pay nor cool down, or
+    // adverts give more free keys in a day than the shop says.
     static void KeepProgressWithinTheRules(MainGameData record)
     {
         foreach (var booster in record.upgradeblesSavedData)
             booster.progressCount = Math.Clamp(booster.progressCount, 1, BoosterBtnData1.TopLevel);
         int lastCard = WordHuntManager.CardsFor(record.rankCount) - (record.isWordHuntOnCoolDown ? 0 : 1);
         record.wordHuntRewardIndex = Math.Clamp(record.wordHuntRewardIndex, 0, lastCard);
+        record.keyAdRemaining = Math.Clamp(record.keyAdRemaining, 0, ShopManager.FreeKeysPerDay);
     }
 
     static void KeepWithin(ref int index, int count)

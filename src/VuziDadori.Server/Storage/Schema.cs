@@ -6,10 +6,17 @@ namespace VuziDadori.Server.Storage;
 /// <summary>The database's tables. A player is known in them by a <see cref="PlayerKey"/>, never by the id.</summary>
 static class Schema
 {
-    const int Version = 2;
+    const int Version = 3;
 
     // The first version held the ids themselves.
     const int VersionWithIds = 1;
+
+    // The second held keys, but a start stopped after the move and before the scrub left the ids in the file, and no
+    // later start could tell. Now the version reaches the last only once the scrub is done, so a start can finish it.
+    const int VersionMaybeWithIds = 2;
+
+    /// <summary>Hears each step of bringing the database up to date as it begins, so that a test can stop there.</summary>
+    internal static readonly AsyncLocal<Action<string>?> Stepping = new();
 
     const string Tables = """
         CREATE TABLE players (
@@ -70,16 +77,20 @@ static class Schema
             if (version > Version)
                 throw new InvalidDataException("It was written by a newer version of the server.");
             if (version == 0)
-                database.Execute(Tables);
+                database.Execute($"{Tables} PRAGMA user_version = {Version};");
             if (version == VersionWithIds)
+            {
                 HashIds(database, cipher);
-            if (version != Version)
-                database.Execute($"PRAGMA user_version = {Version};");
+                database.Execute($"PRAGMA user_version = {VersionMaybeWithIds};");
+            }
+            Step("commit");
             transaction.Commit();
         }
-        if (version == VersionWithIds)
+        if (version is VersionWithIds or VersionMaybeWithIds)
             Scrub(database);
     }
+
+    static void Step(string name) => Stepping.Value?.Invoke(name);
 
     // Sealed bank details are bound to their winner as the database names them, so they are sealed again for the key.
     static void HashIds(Database database, PrizeCipher cipher)
@@ -120,6 +131,16 @@ static class Schema
         );
     }
 
-    // The ids must not linger in the pages that the update freed, nor in the log of changes.
-    static void Scrub(Database database) => database.Execute("VACUUM; PRAGMA wal_checkpoint(TRUNCATE);");
+    // The ids must not linger in the pages that the update freed, nor in the log of changes. The version says so only
+    // once both are clean, and it reaches the file by way of the log, which then holds nothing else.
+    static void Scrub(Database database)
+    {
+        Step("vacuum");
+        database.Execute("VACUUM;");
+        Step("checkpoint");
+        if (database.Number("PRAGMA wal_checkpoint(TRUNCATE)") != 0)
+            throw new InvalidDataException("Another connection holds the database, so its old ids cannot be cleared.");
+        Step("version");
+        database.Execute($"PRAGMA user_version = {Version};");
+    }
 }

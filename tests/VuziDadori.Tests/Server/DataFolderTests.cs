@@ -2,6 +2,7 @@ using System.Text;
 using Microsoft.Data.Sqlite;
 using VuziDadori.Server;
 using VuziDadori.Server.Hosting;
+using VuziDadori.Server.Storage;
 using static VuziDadori.Tests.Server.RawServer;
 
 namespace VuziDadori.Tests.Server;
@@ -57,6 +58,46 @@ public sealed class DataFolderTests
             );
             Assert.Contains($"{Cup}\tChampion\t990\tAda\tRiver Bank\t0123456789", report.ToString());
             AssertPrivate(server.Folder);
+        }
+    }
+
+    [Fact]
+    public async Task A_start_killed_at_any_step_of_the_move_is_finished_by_the_next_before_it_serves()
+    {
+        for (var step = 0; ; step++)
+        {
+            using var killed = new RawServer();
+            using var next = new RawServer();
+            WriteDatabaseWithIds(killed.Folder);
+            var reached = 0;
+            // What a kill leaves is what the disk holds at that instant, since every commit is on it before it returns.
+            Schema.Stepping.Value = _ =>
+            {
+                if (reached++ == step)
+                    CopyFiles(killed.Folder, next.Folder);
+            };
+            await killed.Restart(MoneyForChampions, FixtureKey);
+            Schema.Stepping.Value = null;
+            if (reached <= step)
+            {
+                Assert.True(step > 1, "The move has no steps to stop at.");
+                return;
+            }
+
+            await next.Restart(MoneyForChampions, FixtureKey);
+            AssertPrivate(next.Folder);
+            Assert.Equal($"{Ada}|Ada|510|4|3;-|Bo|300|0|3;", await next.World("Show", Ada));
+            Assert.Equal("C|eSports|980", await next.CupResult(Bo));
+        }
+    }
+
+    static void CopyFiles(string from, string to)
+    {
+        foreach (var path in Directory.GetFiles(from))
+        {
+            using var source = File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            using var copy = File.Create(Path.Combine(to, Path.GetFileName(path)));
+            source.CopyTo(copy);
         }
     }
 

@@ -6,15 +6,16 @@ namespace VuziDadori.Game.Monetisation.Adverts;
 /// <summary>The faces of the sample adverts, which show the game's own varns and tips.</summary>
 public sealed class SampleAdvertView : IAdvertFaces
 {
+    // Each holds for a player in the first matches, or says where to go for what it promises.
     static readonly (Sprite Icon, string Text)[] Tips =
     [
         (Icons.Crowd, "Count before you charge: the bigger crowd wins every clash."),
         (Icons.Magnet, "A magnet pulls every wanderer nearby into your crowd."),
         (Icons.Skull, "Defeat a leader and five more soldiers join you."),
-        (Icons.Letter, "Pick up letters in battle to finish the word hunt."),
+        (Icons.Letter, "Pick up letters in battle for the word hunt, under Missions."),
         (Icons.Key, "The soldiers you gather can be traded for keys in the shop."),
-        (Icons.CoinX2, "Pick a multiplier as a match starts, and kills pay more coins."),
-        (Icons.Star, "Stars raise your rank, which opens new pictures and colours."),
+        (Icons.CoinX2, "Buy a multiplier in the shop, then pick it as a match starts."),
+        (Icons.Star, "Stars raise your rank, opening new profile pictures and colours."),
     ];
 
     static readonly Color[] Grounds = [Palette.Panel, Palette.Confirm, Palette.Close];

@@ -10,14 +10,26 @@ public sealed class LuckyChestBtnData : ParentMono
     public required Element rewardHolder;
     public required Label rewardText;
 
+    /// <summary>The coins that the chest hides.</summary>
+    public int reward;
+
     public void Setup(int keyCost, int reward, LuckyChest_Manager chest_Manager)
     {
+        this.reward = reward;
         rewardText.Text = $"{reward}";
         rewardHolder.Hide();
         button.Clicked = () => Open(keyCost, reward, chest_Manager);
     }
 
     public void Disenable() => button.Interactable = false;
+
+    /// <summary>Shows the prize, and takes no more clicks.</summary>
+    public void ShowOpen()
+    {
+        Disenable();
+        chestIconImage.Hide();
+        rewardHolder.Show();
+    }
 
     void Open(int keyCost, int reward, LuckyChest_Manager chest_Manager)
     {
@@ -30,9 +42,7 @@ public sealed class LuckyChestBtnData : ParentMono
             return;
         }
 
-        Disenable();
-        chestIconImage.Hide();
-        rewardHolder.Show();
+        ShowOpen();
         Hub.Grant(RewardType.coin, reward);
         chest_Manager.UsedKey();
         AudioManager.Instance.PlayCoinSound();

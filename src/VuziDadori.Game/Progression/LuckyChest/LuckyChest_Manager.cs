@@ -2,7 +2,10 @@ using VuziDadori.Game.Online.Clock;
 
 namespace VuziDadori.Game.Progression.LuckyChest;
 
-/// <summary>Deals nine chests, of which keys open a few. The last opening of a deal starts the cooldown.</summary>
+/// <summary>
+/// Deals nine chests, of which keys open a few. The record keeps a deal once it is begun, so a restart shows the same
+/// board; the last opening of a deal clears it and starts the cooldown.
+/// </summary>
 public sealed class LuckyChest_Manager : ParentMono
 {
     const int ChestsInDeal = 9;
@@ -29,10 +32,20 @@ public sealed class LuckyChest_Manager : ParentMono
     /// <summary>The openings in this deal, which is also what each of them costs in keys.</summary>
     int keyCounter;
 
-    /// <summary>The openings used so far. It is not saved: a restart loses the deal.</summary>
+    /// <summary>The openings used so far.</summary>
     int usedKey;
 
     public static int TopPrize => possibleReward.Max();
+
+    /// <summary>What the header asks of the player, counting down as the deal is played.</summary>
+    public static string Prompt(int openings, int used)
+    {
+        int left = openings - used;
+        string more = used > 0 ? " more" : "";
+        return left == 1
+            ? $"Open <color=#FFD23F>1</color>{more} chest for <color=#FFD23F>{openings}</color> keys"
+            : $"Open <color=#FFD23F>{left}</color>{more} chests for <color=#FFD23F>{openings}</color> keys each";
+    }
 
     /// <summary>Shows the deal in progress, or else a new one.</summary>
     public void Setup()
@@ -49,10 +62,16 @@ public sealed class LuckyChest_Manager : ParentMono
         keyItemHolder[usedKey].Color = Color.White;
         if (++usedKey < keyCounter)
         {
+            keyCostText.Text = Prompt(keyCounter, usedKey);
+            Record.luckyChestDeal = new ChestDeal(
+                keyCounter,
+                [.. itemHolder.Select(chest => (chest.reward, chest.rewardHolder.Active))]
+            ).ToString();
             Save.SaveGameData();
             return;
         }
         usedKey = Record.luckyChestUsedKey = 0;
+        Record.luckyChestDeal = null;
         itemHolder.ForEach(chest => chest.Disenable());
         GameTimeManager.Instance.ActiviteLuckyChestCoolDownTimer();
     }
@@ -90,19 +109,23 @@ public sealed class LuckyChest_Manager : ParentMono
         openTextHolder.Active = !isOn;
     }
 
+    // A deal that the record keeps is laid out again as it was left, with no new draw.
     void Deal()
     {
         CleanUp();
         ShowCoolDown(false);
-        keyCounter = OpeningsAt(Record.rankCount);
-        keyCostText.Text =
-            $"Open <color=#FFD23F>{keyCounter}</color> chests for <color=#FFD23F>{keyCounter}</color> keys each";
+        var kept = ChestDeal.Read(Record.luckyChestDeal, ChestsInDeal, possibleReward, OpeningsAt(int.MaxValue));
+        keyCounter = kept?.Openings ?? OpeningsAt(Record.rankCount);
+        usedKey = kept?.Opened ?? 0;
+        keyCostText.Text = Prompt(keyCounter, usedKey);
         for (int i = 0; i < keyCounter; i++)
-            keyItemHolder.Add(keysHolder.Attach(key_Prefab().Tinted(Color.Gray)));
+            keyItemHolder.Add(keysHolder.Attach(key_Prefab().Tinted(i < usedKey ? Color.White : Color.Gray)));
         for (int i = 0; i < ChestsInDeal; i++)
         {
             var chest = dataPrefab(i);
-            chest.Setup(keyCounter, Random.Pick(possibleReward), this);
+            chest.Setup(keyCounter, kept?.Chests[i].Prize ?? Random.Pick(possibleReward), this);
+            if (kept?.Chests[i].IsOpen == true)
+                chest.ShowOpen();
             ContentHolder.Attach(chest.Node.Hidden());
             itemHolder.Add(chest);
         }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using VuziDadori.Game.Flow;
+using VuziDadori.Game.Flow.PopUps;
 using VuziDadori.Game.Monetisation.Purchases;
 
 namespace VuziDadori.Game.Progression.Shop;
@@ -41,5 +42,7 @@ public sealed class ShopBtnIAPData : ParentMono
     {
         if (Hub.TrySpend(soldiers: cost))
             Start(Hub.shopManagerScript.purchasingPanel.ShownDuring(SellingSoldiers(keys)));
+        else
+            Info.Instance.ShowInfo("Not enough Soldiers", Catalogue.iconAsset.soldier);
     }
 }

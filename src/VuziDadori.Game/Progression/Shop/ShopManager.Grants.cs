@@ -9,9 +9,7 @@ public sealed partial class ShopManager
 {
     public const int CoinsPerAdvert = 50,
         KeysPerAdvert = 2,
-        FreeKeysPerMenuLoad = 20;
-
-    int keyAdRemaining = FreeKeysPerMenuLoad;
+        FreeKeysPerDay = 20;
 
     public static string DescribeFreeKeys(int remaining) => $"Get up to {remaining} Keys";
 
@@ -51,7 +49,7 @@ public sealed partial class ShopManager
     public void FreeKeyAd()
     {
         AudioManager.Instance.CloseBtnSound();
-        if (keyAdRemaining < 1)
+        if (Record.keyAdRemaining < 1)
             soldierKeyAdText.Text = "Out of Keys, Check back tomorrow for more keys";
         else
             Ads_Manager.Instance.ShowShopFreeKeyRewardedAd(this);
@@ -66,8 +64,8 @@ public sealed partial class ShopManager
         }
         if (rewardType == RewardType.key)
         {
-            keyAdRemaining -= KeysPerAdvert;
-            soldierKeyAdText.Text = DescribeFreeKeys(keyAdRemaining);
+            Record.keyAdRemaining = Math.Max(0, Record.keyAdRemaining - KeysPerAdvert);
+            soldierKeyAdText.Text = DescribeFreeKeys(Record.keyAdRemaining);
         }
         Save.SaveGameData();
     }

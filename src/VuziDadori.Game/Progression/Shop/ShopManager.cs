@@ -1,4 +1,5 @@
 using VuziDadori.Game.Monetisation.Purchases;
+using VuziDadori.Game.Online.Clock;
 
 namespace VuziDadori.Game.Progression.Shop;
 
@@ -34,6 +35,7 @@ public sealed partial class ShopManager : ParentMono
     public void Setup()
     {
         adsContentHolder.Active = !Record.removeAds;
+        soldierKeyAdText.Text = DescribeFreeKeys(Record.keyAdRemaining);
         IAP_Manager.Instance.GetItemPrice();
         Stock(ShopItems.coin, coinBtnPrefab, coinContent, coinsBtnHolder);
         Stock(ShopItems.key, keyBtnPrefab, keyContent, keysBtnHolder);
@@ -87,6 +89,15 @@ public sealed partial class ShopManager : ParentMono
             card.SetUp_Buttons(place: boostsBtnHolder.Count);
             boostsBtnHolder.Add(card);
         }
+    }
+
+    protected override void OnFirstStep() => GameTimeManager.Instance.DayChanged += RefillFreeKeys;
+
+    void RefillFreeKeys()
+    {
+        Record.keyAdRemaining = FreeKeysPerDay;
+        soldierKeyAdText.Text = DescribeFreeKeys(FreeKeysPerDay);
+        Save.SaveGameData();
     }
 
     void OpenTab(int tab) =>

@@ -36,7 +36,7 @@ public static class ShopView
                 FreeOffer(
                     Icons.Key,
                     $"{ShopManager.KeysPerAdvert} Keys for an advert",
-                    Detail(ShopManager.DescribeFreeKeys(ShopManager.FreeKeysPerMenuLoad)).As(out var freeKeysLeft),
+                    Detail(ShopManager.DescribeFreeKeys(ShopManager.FreeKeysPerDay)).As(out var freeKeysLeft),
                     "Free keys",
                     () => Shop.FreeKeyAd()
                 )

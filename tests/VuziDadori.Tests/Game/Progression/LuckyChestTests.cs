@@ -61,6 +61,52 @@ public sealed class LuckyChestTests
     }
 
     [Fact]
+    public void A_begun_deal_outlasts_a_restart_with_its_board_and_count_until_its_last_opening()
+    {
+        using var game = TestGame.AtMenu(record => (record.rankCount, record.keyAmount) = (5, 40));
+        string board = Board(game.Tap("Rewards").Tap("Lucky Chest").Tap("Chest 4"));
+        Assert.Matches(@"^(\d+ ){3}\d+\*( \d+){5}$", board);
+        Assert.True(game.Shows("Open 2 more chests for 3 keys each"));
+
+        Assert.Equal(board, Board(game.Restart().Tap("Rewards").Tap("Lucky Chest")));
+        Assert.True(game.Tap("Chest 9").Shows("Open 1 more chest for 3 keys"));
+        Assert.Equal(40 - 6, game.StoredRecord.keyAmount);
+
+        game.Tap("Chest 1").Quit().Clock.Advance(TimeSpan.FromHours(3));
+        Assert.DoesNotContain('*', Board(game.LaunchToMenu().Tap("Rewards").Tap("Lucky Chest")));
+        Assert.True(game.Shows("Open 3 chests for 3 keys each"));
+    }
+
+    [Theory]
+    [InlineData("3|50,100*,50,250,500,1000,2000,50,100", "100")]
+    [InlineData("3|50*,100*,50*,250,500,1000,2000,50,100", "")]
+    [InlineData("3|50,100*,50,250,500,1000,2000,50", "")]
+    [InlineData("3|50,7*,50,250,500,1000,2000,50,100", "")]
+    [InlineData("6|50,100*,50,250,500,1000,2000,50,100", "")]
+    [InlineData("3|50,-100*,50,250,500,1000,2000,50,100", "")]
+    [InlineData("three", "")]
+    public void A_kept_deal_that_the_rules_could_not_have_dealt_gives_way_to_a_new_one(string kept, string open)
+    {
+        using var game = TestGame.AtMenu(record => (record.luckyChestDeal, record.keyAmount) = (kept, 40));
+        game.Tap("Rewards").Tap("Lucky Chest").Wait(1);
+        var chests = game.Showing<LuckyChestBtnData>();
+        Assert.Equal(9, chests.Count);
+        Assert.Equal(
+            open,
+            string.Concat(chests.Where(chest => chest.rewardHolder.Active).Select(c => c.rewardText.Text))
+        );
+    }
+
+    // Each chest's prize, with a star once it is open.
+    static string Board(TestGame game) =>
+        string.Join(
+            ' ',
+            game.Wait(1)
+                .Showing<LuckyChestBtnData>()
+                .Select(chest => chest.rewardText.Text + (chest.rewardHolder.Active ? "*" : ""))
+        );
+
+    [Fact]
     public void A_deal_left_behind_by_a_closing_screen_is_cleared_before_the_next()
     {
         using var game = TestGame.AtMenu().Tap("Rewards").Tap("Close").Tap("Lucky Chest").Wait(1);

@@ -28,12 +28,13 @@ public sealed class ShopTests
     [Theory]
     [InlineData(1000, 0, 5)]
     [InlineData(999, 999, 0)]
-    public void Soldiers_are_traded_for_keys_when_there_are_enough(int soldiers, int left, int keys)
+    public void Soldiers_are_traded_for_keys_when_there_are_enough_and_else_it_says_so(int soldiers, int left, int keys)
     {
         using var game = TestGame.AtMenu(record => record.soldierAmountCurrency = soldiers);
         game.Tap("Shop").Tap("soldiers_1000");
         Assert.Equal((left, keys), (game.StoredRecord.soldierAmountCurrency, game.StoredRecord.keyAmount));
         Assert.Equal(($"{left}", $"{keys}"), (game.Hub.fSolderText.Text, game.Hub.keyText.Text));
+        Assert.Equal(keys == 0, game.Shows("Not enough Soldiers"));
         game.Tap("Close", within: 1.1f);
     }
 
@@ -52,17 +53,25 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void Free_keys_run_out_after_ten_adverts_until_the_menu_is_loaded_again()
+    public void Free_keys_run_out_after_ten_adverts_until_the_next_day_whatever_restarts_come_between()
     {
         using var game = TestGame.AtMenu().Tap("Shop").Tap("Free keys").SkipAdvert();
         game.FrameSeconds = FrameClock.LongestFrame;
-        for (int advert = 0; advert < 10; advert++)
+        game.Tap("Free keys").WatchAdvert().Restart();
+        game.Tap("Shop").UntilShown("Get up to 18 Keys");
+        for (int advert = 1; advert < 10; advert++)
             game.Tap("Free keys").WatchAdvert();
         Assert.True(game.Shows("Get up to 0 Keys"));
 
         game.Tap("Close").Tap("Shop").Tap("Free keys").Wait(1);
         Assert.True(game.Shows("Out of Keys, Check back tomorrow for more keys"));
         Assert.False(game.Runtime.IsPaused);
-        Assert.Equal(22, game.Restart().Tap("Shop").Tap("Free keys").WatchAdvert().StoredRecord.keyAmount);
+        game.Restart().Tap("Shop").Tap("Free keys").Wait(1);
+        Assert.True(game.Shows("Out of Keys, Check back tomorrow for more keys"));
+
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.Wait(1);
+        Assert.True(game.Shows("Get up to 20 Keys"));
+        Assert.Equal(22, game.Tap("Free keys").WatchAdvert().StoredRecord.keyAmount);
     }
 }
