@@ -7,6 +7,9 @@ public static class Gestures
 {
     const float Patience = 10;
 
+    /// <summary>How long a quick hand rests between two clicks.</summary>
+    const float QuickGap = 0.08f;
+
     extension<T>(T game)
         where T : GameDriver
     {
@@ -42,10 +45,14 @@ public static class Gestures
         public T Tap(string name, float within = Patience) =>
             game.Until(() => game.CanTap(name), within, $"a control '{name}'").Tap(game.FindControl(name)!);
 
-        /// <summary>Clicks the control, after turning the wheel until it is in view.</summary>
+        /// <summary>Clicks the control, after turning the wheel until it is in view. Like a player, it waits to see
+        /// a control that has just come up under the pointer before pressing it.</summary>
         public T Tap(Control control)
         {
-            game.Until(() => game.ScrolledTo(control), what: $"'{control}' to come within reach");
+            game.Until(
+                () => game.ScrolledTo(control) && game.Runtime.Ui.ClicksAt(game.PixelOn(control)!.Value),
+                what: $"'{control}' to come within reach"
+            );
             return game.TapAt(game.PixelOn(control)!.Value);
         }
 
@@ -57,6 +64,20 @@ public static class Gestures
                 input.Press();
                 input.Release();
             });
+
+        /// <summary>Clicks a window pixel again and again as fast as a quick hand does, some seven times a second.</summary>
+        public T TapQuickly(Vector2 pixel, int taps)
+        {
+            for (int i = 0; i < taps; i++)
+                game.Act(input =>
+                    {
+                        input.Move(pixel);
+                        input.Press();
+                    })
+                    .LetGo()
+                    .Wait(QuickGap - game.FrameSeconds);
+            return game;
+        }
 
         /// <summary>Presses at one pixel and moves to another, and keeps holding until <c>LetGo</c>.</summary>
         public T Drag(Vector2 from, Vector2 to) =>

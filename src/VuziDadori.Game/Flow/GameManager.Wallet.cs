@@ -28,9 +28,9 @@ public sealed partial class GameManager
     /// <summary>Writes the record's amounts into the header. One that has risen plays "Receive Motion".</summary>
     public void RefreshWallet()
     {
-        ShowAmount(coinText, Record.coinAmount);
-        ShowAmount(keyText, Record.keyAmount);
-        ShowAmount(fSolderText, Record.soldierAmountCurrency);
+        Count(coinText, Record.coinAmount);
+        Count(keyText, Record.keyAmount);
+        Count(fSolderText, Record.soldierAmountCurrency);
     }
 
     /// <summary>Adds a reward to the record and shows it. The caller saves.</summary>
@@ -73,10 +73,10 @@ public sealed partial class GameManager
         nudge.icon.Sprite = isKeys ? Icons.KeyPacks[2] : Icons.CoinPacks[2];
     }
 
-    static void ShowAmount(Label label, int amount)
+    static void Count(Label label, int amount)
     {
         if (label.IsLive && amount > int.Parse(label.Text, CultureInfo.InvariantCulture))
             label.Play("Receive Motion");
-        label.Text = amount.ToString(CultureInfo.InvariantCulture);
+        label.ShowAmount(amount);
     }
 }

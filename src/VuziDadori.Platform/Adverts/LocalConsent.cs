@@ -3,41 +3,39 @@ using VuziDadori.Platform.Ui;
 
 namespace VuziDadori.Platform.Adverts;
 
-/// <summary>The consent form. Acceptance is kept for good, a refusal until the next launch.</summary>
+/// <summary>The consent form. Either answer is kept for good, and the form comes up only while none is kept.</summary>
 public sealed class LocalConsent(Runtime runtime, IAdvertFaces faces) : IConsentService
 {
     public const string Key = "AdvertConsent";
     public const string Accepted = "accepted";
+    public const string Refused = "refused";
 
     readonly List<Action<string?>> awaitingAnswer = [];
     Canvas? form;
-    bool hasAnswered;
+    string answer = runtime.Host.Store[Key];
 
-    public bool CanRequestAdverts { get; private set; } = runtime.Host.Store[Key] == Accepted;
+    public bool CanRequestAdverts => answer == Accepted;
 
     public void Update(Action<string?> done) =>
         runtime.Post(() => done(runtime.Host.Device.IsOnline ? null : LocalAdvertService.OfflineError));
 
     public void ShowFormIfRequired(Action<string?> done)
     {
-        if (CanRequestAdverts || hasAnswered)
+        if (answer is Accepted or Refused)
         {
             runtime.Post(() => done(null));
             return;
         }
         awaitingAnswer.Add(done);
-        form ??= Canvas.Over(runtime, faces.ConsentForm(() => Answer(true), () => Answer(false)));
+        form ??= Canvas.Over(runtime, faces.ConsentForm(() => Answer(Accepted), () => Answer(Refused)));
     }
 
-    void Answer(bool accepts)
+    void Answer(string given)
     {
-        (hasAnswered, CanRequestAdverts) = (true, accepts);
+        answer = given;
         form!.DestroyNow();
-        if (accepts)
-        {
-            runtime.Host.Store[Key] = Accepted;
-            runtime.Host.Store.Flush();
-        }
+        runtime.Host.Store[Key] = given;
+        runtime.Host.Store.Flush();
         foreach (var done in awaitingAnswer)
             runtime.Post(() => done(null));
         awaitingAnswer.Clear();

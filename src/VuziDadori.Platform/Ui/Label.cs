@@ -7,7 +7,9 @@ public sealed class Label(string text = "") : Element
 {
     (RichText Content, float Size, int Lines, Vector2 Box, Color Color, Color Outline) fittedFor;
     (TextLine Line, float Width)[] fitted = [];
-    RichText? content;
+    (RichText Content, IReadOnlyList<string> Shorter, float Size, Vector2 Box) shortenedFor;
+    RichText? content,
+        shortened;
     Vector2? naturalSize;
 
     public string Text
@@ -16,9 +18,18 @@ public sealed class Label(string text = "") : Element
         set
         {
             if (field != value)
-                (field, content, naturalSize) = (value, null, null);
+                (field, content, naturalSize, shortened) = (value, null, null, null);
         }
     } = text;
+
+    /// <summary>Ever shorter forms of the text, such as an amount in thousands. Where the text would not fit whole even
+    /// at its smallest, the first of them that does is shown in its place, or else the last. The layout chooses, by the
+    /// box that it gives and the typeface's own widths.</summary>
+    public IReadOnlyList<string> ShortTexts
+    {
+        get;
+        set => (field, shortened) = (value, null);
+    } = [];
 
     /// <summary>Draws tags as they stand. For names and anything else that a player or a server supplies.</summary>
     public bool IsLiteral
@@ -27,8 +38,8 @@ public sealed class Label(string text = "") : Element
         set => (field, content, naturalSize) = (value, null, null);
     }
 
-    /// <summary>The text as the player reads it, without tags.</summary>
-    public string PlainText => Content.Plain;
+    /// <summary>The text as the player reads it, without tags, or its short form in its place.</summary>
+    public string PlainText => Shown.Plain;
 
     public float FontSize { get; set; } = 22;
 
@@ -44,6 +55,8 @@ public sealed class Label(string text = "") : Element
 
     RichText Content => content ??= IsLiteral ? RichText.Literal(Text) : RichText.Parse(Text);
 
+    RichText Shown => shortened ?? Content;
+
     ITypeface Typeface => Stage.Runtime.Host.Typeface;
 
     protected override Vector2 MeasureContent()
@@ -52,12 +65,27 @@ public sealed class Label(string text = "") : Element
         return new Vector2(natural.X, Math.Max(natural.Y, Lines) * TextFitter.LineHeight) * FontSize;
     }
 
+    protected override void ArrangeContent(Rect inner)
+    {
+        base.ArrangeContent(inner);
+        var wanted = (Content, ShortTexts, FontSize, inner.Size);
+        if (ShortTexts.Count == 0 || shortenedFor == wanted)
+            return;
+        shortenedFor = wanted;
+        shortened = FitsWhole(Content.Plain)
+            ? null
+            : RichText.Literal(ShortTexts.FirstOrDefault(FitsWhole) ?? ShortTexts[^1]);
+
+        bool FitsWhole(string text) =>
+            !TextFitter.Fit(text, FontSize, Lines > 1, inner.Size, Typeface).Lines.Exists(line => line.IsCut);
+    }
+
     protected override void Paint(Painter painter)
     {
         var box = Bounds.Inset(Padding);
-        var wanted = (Content, FontSize, Lines, box.Size, Color, Outline);
+        var wanted = (Shown, FontSize, Lines, box.Size, Color, Outline);
         if (fittedFor != wanted)
-            (fittedFor, fitted) = (wanted, Fit(box.Size));
+            (fittedFor, fitted) = (wanted, Fit(wanted.Item1, box.Size));
 
         for (int i = 0; i < fitted.Length; i++)
         {
@@ -70,19 +98,19 @@ public sealed class Label(string text = "") : Element
 
     Vector2 MeasureUnwrapped()
     {
-        string[] lines = PlainText.Split('\n');
+        string[] lines = Content.Plain.Split('\n');
         return new Vector2(lines.Max(line => Typeface.Measure(line)), lines.Length);
     }
 
-    (TextLine, float)[] Fit(Vector2 box)
+    (TextLine, float)[] Fit(RichText text, Vector2 box)
     {
-        var (size, lines) = TextFitter.Fit(PlainText, FontSize, Lines > 1, box, Typeface);
+        var (size, lines) = TextFitter.Fit(text.Plain, FontSize, Lines > 1, box, Typeface);
         return
         [
             .. from line in lines
-            let shown = PlainText.Substring(line.Start, line.Length) + (line.IsCut ? TextFitter.Ellipsis : "")
+            let shown = text.Plain.Substring(line.Start, line.Length) + (line.IsCut ? TextFitter.Ellipsis : "")
             select (
-                new TextLine(shown, Content.SpansWithin(line.Start, line.Length), size, Color, Outline),
+                new TextLine(shown, text.SpansWithin(line.Start, line.Length), size, Color, Outline),
                 Typeface.Measure(shown) * size
             ),
         ];

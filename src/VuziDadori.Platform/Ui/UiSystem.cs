@@ -26,6 +26,11 @@ public sealed class UiSystem
 
     internal InputField? Focused { get; set; }
 
+    /// <summary>The pointer's clock: the device's, since a stalled frame must not make two clicks look quicker.</summary>
+    internal double Now => runtime.Host.Device.Uptime.TotalSeconds;
+
+    internal Vector2 WindowSize => runtime.Display.Size;
+
     public void Draw(Painter painter)
     {
         Layout();
@@ -51,6 +56,14 @@ public sealed class UiSystem
             if (TakesInput(canvases[i]) && canvases[i].HitTest(pixel / canvases[i].PixelsPerUnit) is { } hit)
                 return hit;
         return null;
+    }
+
+    /// <summary>Whether a click at the window pixel now would count. Quick clicks on one spot count no more once what
+    /// lies under them changes, as when a dialog closes under a burst of clicks.</summary>
+    public bool ClicksAt(Vector2 pixel)
+    {
+        Layout();
+        return pointer.Clicks(pixel);
     }
 
     /// <summary>The topmost wanted element, unless a screen that takes all input lies over it.</summary>

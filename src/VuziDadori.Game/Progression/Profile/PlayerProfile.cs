@@ -21,9 +21,9 @@ public sealed partial class PlayerProfile : ParentMono
     {
         editNameHolder.Hide();
         ShowName();
-        rankText.Text = $"{Record.rankCount}";
-        bestScoreText.Text = $"{Record.personalBestCrowd}";
-        soldiersText.Text = $"{Record.soldierAmount}";
+        rankText.ShowAmount(Record.rankCount);
+        bestScoreText.ShowAmount(Record.personalBestCrowd);
+        soldiersText.ShowAmount(Record.soldierAmount);
         varnsText.Text = $"{Save.varnDataInUse.Count(varn => varn.owned)}/{Catalogue.playerAsset.Count}";
         SetupPicturesAndColor();
         ClosePictureColourPanel();

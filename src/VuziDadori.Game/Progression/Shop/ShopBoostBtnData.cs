@@ -28,7 +28,8 @@ public sealed class ShopBoostBtnData : Behaviour
     public void SetUp_Buttons(int place)
     {
         (icon.Sprite, titleText.Text, descriptionText.Text) = (Booster.Icon, Booster.boostName, Booster.description);
-        (ownedAmountText.Text, costText.Text) = ($"{Owned.ownAmount}", $"{Booster.ShopKeyCost}");
+        ownedAmountText.ShowAmount(Owned.ownAmount);
+        costText.Text = $"{Booster.ShopKeyCost}";
 
         buyBtn.Named($"Buy {Booster.boostName}").OnClick(AudioManager.Instance.CloseBtnSound);
         buyBtn.OnClick(() => Start(Hub.shopManagerScript.purchasingPanel.ShownDuring(ProcessPurshase())));
@@ -62,7 +63,7 @@ public sealed class ShopBoostBtnData : Behaviour
     void AddOne()
     {
         Totals.Add(ref Owned.ownAmount, 1);
-        ownedAmountText.Text = $"{Owned.ownAmount}";
+        ownedAmountText.ShowAmount(Owned.ownAmount);
         Save.SaveGameData();
     }
 }

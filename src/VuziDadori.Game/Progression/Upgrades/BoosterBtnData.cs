@@ -20,7 +20,7 @@ public abstract class BoosterBtnData : ParentMono
         icon.Sprite = Booster.Icon;
         titleText.Text = Booster.boostName;
         descriptionText.Text = Booster.description;
-        amountOfItemText.Text = $"{Saved.ownAmount}";
+        amountOfItemText.ShowAmount(Saved.ownAmount);
     }
 }
 

@@ -7,21 +7,30 @@ public sealed class AdvertStartTests
 {
     const string Question = "May we show you sample adverts?";
 
-    [Fact]
-    public void A_refusal_loads_nothing_and_is_asked_again_at_the_next_launch_but_an_acceptance_never()
+    [Theory]
+    [InlineData("No thanks", false)]
+    [InlineData("Accept", true)]
+    public void Either_answer_is_kept_for_good_and_only_an_acceptance_loads_adverts(string answer, bool accepts)
     {
         using var game = new TestGame { HasConsented = false }
             .WithProfile()
             .LaunchToMenu();
         game.Instance<Ads_Manager>().OnStart();
-        game.Wait(0.2f).Press(Key.Escape).Instance<Ads_Manager>().OnStart();
-        game.Tap("Shop").Tap("Free coins").UntilShown("Ad not ready yet");
+        game.Wait(0.2f).Tap(answer).Instance<Ads_Manager>().OnStart();
+        game.Wait(0.2f);
         Assert.False(game.Shows(Question));
-        Assert.False(game.Logged("Loading rewarded ad."));
 
-        game.Restart().Tap("Accept").Tap("Shop").Tap("Free coins").WatchAdvert();
-        Assert.False(game.Restart().Shows(Question));
-        Assert.True(game.CanTap("Start bigger"));
+        for (int launch = 0; launch < 2; launch++)
+        {
+            game.Restart().Wait(0.5f);
+            Assert.False(game.Shows(Question));
+            Assert.Equal(accepts, game.CanTap("Start bigger"));
+        }
+        Assert.Equal(accepts, game.Logged("Loading rewarded ad."));
+        if (accepts)
+            game.Tap("Shop").Tap("Free coins").WatchAdvert();
+        else
+            game.Tap("Shop").Tap("Free coins").UntilShown("Ad not ready yet");
     }
 
     [Fact]

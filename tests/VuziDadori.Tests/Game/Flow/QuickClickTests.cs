@@ -1,0 +1,76 @@
+using VuziDadori.Game.Data;
+
+namespace VuziDadori.Tests.Game.Flow;
+
+public sealed class QuickClickTests
+{
+    const string Confirmed = "Purchase confirmed- Product: ";
+
+    [Theory]
+    [InlineData("coins_1000", 10, 1000, false)]
+    [InlineData("Remove adverts", 6, 0, true)]
+    public void A_burst_of_clicks_on_Buy_buys_that_pack_once(string pack, int clicks, int coins, bool removesAdverts)
+    {
+        using var game = TestGame.AtMenu();
+        var buy = BuyOf(game.Tap("Shop").Tap(pack));
+
+        game.TapQuickly(buy, clicks).Wait(1);
+
+        var stored = game.StoredRecord;
+        Assert.Equal((coins, removesAdverts), (stored.coinAmount, stored.removeAds));
+        Assert.Equal(1, game.TimesLogged(Confirmed));
+        Assert.False(game.CanTap("Buy"));
+    }
+
+    [Fact]
+    public void A_dialog_that_comes_up_under_the_pointer_takes_no_click_meant_for_what_was_there()
+    {
+        using var game = TestGame.AtMenu();
+        var buy = BuyOf(game.Tap("Shop").Tap("coins_1000"));
+        game.Tap("Cancel").Wait(0.5f).Runtime.Ui.Layout();
+        Assert.Equal("coins_30000", game.Runtime.Ui.HitTest(buy)?.Enclosing<Control>()?.Name);
+
+        // A double click on the pack beneath opens its dialog, whose Buy lies where the second click lands.
+        game.TapQuickly(buy, 2).Wait(1);
+        Assert.True(game.CanTap("Buy"));
+        game.Tap("Cancel");
+
+        // A press held while the dialog comes up is let go on its Buy.
+        game.Runtime.Input.Move(buy);
+        game.Runtime.Input.Press();
+        game.Wait(1);
+        game.Hub.shopManagerScript.Purchase("coins_1000");
+        game.Until(() => game.CanTap("Buy")).LetGo().Wait(1);
+        Assert.True(game.CanTap("Buy"));
+
+        game.Tap("Buy").Wait(1);
+        Assert.Equal((1000, 1), (game.StoredRecord.coinAmount, game.TimesLogged(Confirmed)));
+    }
+
+    [Theory]
+    [InlineData(3, false, "Boosters", "Upgrade")]
+    [InlineData(3, false, "Varns", "Upgrades", "Upgrade")]
+    [InlineData(1, true, "Varns", "Sellumi", "Varn action")]
+    public void Two_quick_clicks_on_one_button_still_do_two_things(int level, bool usesVarn, params string[] way)
+    {
+        using var game = TestGame.AtMenu(record => (record.coinAmount, record.keyAmount) = (100_000, 100));
+        Array.ForEach(way[..^1], control => game.Tap(control));
+        var button = game.Until(() => game.CanTap(way[^1])).FindControl(way[^1])!;
+
+        game.TapQuickly(game.PixelOn(button)!.Value, 2).Wait(1);
+
+        var varn = game.Instance<Asset_Data>().playerAsset.FindIndex(varn => varn.trideName == "Sellumi");
+        var stored = game.StoredRecord;
+        Assert.Equal(
+            (level, usesVarn, usesVarn ? varn : 0),
+            (
+                stored.upgradeblesSavedData[0].progressCount,
+                stored.varnsDataSavedData[varn].owned,
+                game.Record.selectedVarn
+            )
+        );
+    }
+
+    static Vector2 BuyOf(TestGame game) =>
+        game.PixelOn(game.Until(() => game.CanTap("Buy")).FindControl("Buy")!)!.Value;
+}
