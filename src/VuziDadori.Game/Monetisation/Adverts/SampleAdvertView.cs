@@ -66,8 +66,12 @@ public sealed class SampleAdvertView : IAdvertFaces
         var (icon, tip) = Tips[(showing.Number + 1) % Tips.Length];
         return Backdrop(
             Grounds[showing.Number % Grounds.Length],
-            Group(40, Portrait(varn), Pitch(varn)).At(Anchor.Centre, y: -50),
-            Card(92, IconTile(out _, icon), InkLabel(tip, 23).Left()).Wide(860).At(Anchor.Bottom, y: -96),
+            // In a narrow window the pitch and the tip's card give way, and their words shrink or wrap.
+            Group(40, Portrait(varn), Pitch(varn)).Spaced(left: 24, right: 24).At(Anchor.Centre, y: -50),
+            Card(92, IconTile(out _, icon), InkLabel(tip, 23).Left().Set(it => it.Lines = 2))
+                .Wide(Length.AtMost(860))
+                .Spaced(left: 24, right: 24)
+                .At(Anchor.Bottom, y: -96),
             Tag(18).At(Anchor.TopLeft, 24, 28),
             showing.Format == AdvertFormat.Rewarded ? RewardControls(showing) : InterstitialControls(showing)
         );
@@ -94,7 +98,7 @@ public sealed class SampleAdvertView : IAdvertFaces
                 Heading(varn.warriorName, 34),
                 Pill(Group(8, Icon(Icons.Varns, 32), Label("Find them under Varns", 20))).Pad(20, 8).Spaced(top: 16)
             )
-            .Wide(420);
+            .Wide(Length.AtMost(420));
 
     static Element InterstitialControls(AdvertShowing showing) =>
         CloseButton(showing.Close).Named("Close advert").At(Anchor.TopRight, -24, 20);
