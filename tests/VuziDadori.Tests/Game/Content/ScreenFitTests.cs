@@ -1,5 +1,6 @@
 using VuziDadori.Game.Content.Art;
 using VuziDadori.Game.Data;
+using VuziDadori.Game.Online;
 using VuziDadori.Game.Progression.DailyRewards;
 using VuziDadori.Platform.Graphics;
 
@@ -98,6 +99,19 @@ public sealed class ScreenFitTests
         game.Tap("Ranking").Wait(1).Tap("World").UntilShown("No tier yet").Wait(1);
         Assert.DoesNotContain(Icons.Medal, Pictures(game));
         Assert.Contains(Icons.NoTier, Pictures(game));
+    }
+
+    [Fact]
+    public void A_rewards_table_keeps_each_kind_of_item_in_its_column_when_a_tier_wins_fewer_kinds()
+    {
+        using var game = TestGame.AtMenu(NoAdverts);
+        game.OpenEvents().Tap(game.Card("CBattle").leaderboardBtn).Wait(1).Tap("Rewards").Wait(1).Runtime.Ui.Layout();
+        var rows = game.Elements.OfType<Label>().Where(label => Tier.All.Any(tier => tier.Name == label.PlainText));
+        var coins = rows.Select(row =>
+            ((Element)row.Parent!).Descendants().OfType<Image>().Single(image => image.Sprite == Icons.Coin).Bounds
+        );
+        Assert.Equal(5, coins.Count());
+        Assert.Single(coins.Select(coin => coin.Position.X).Distinct());
     }
 
     // An advert would come up over the boards.
