@@ -19,6 +19,9 @@ public sealed class SampleAdvertView : IAdvertFaces
 
     static readonly Color[] Grounds = [Palette.Panel, Palette.Confirm, Palette.Close];
 
+    // The banner's tag, from the left edge, and a gap after it.
+    const float TagRoom = 144;
+
     public float BannerHeight => 44;
 
     public Element ConsentForm(Action accept, Action refuse) =>
@@ -54,7 +57,8 @@ public sealed class SampleAdvertView : IAdvertFaces
             .With(
                 new Image().Tinted(Palette.RestingTab).Size(Length.Fill, 2).At(Anchor.Top),
                 Tag(12).At(Anchor.Left, 14, 1),
-                Group(10, Icon(icon, 30), Note(tip, 17)).At(Anchor.Centre, y: 1)
+                // Clear of the tag at either side, so that in a narrow window the tip shrinks rather than meets it.
+                Group(10, Icon(icon, 30), Note(tip, 17)).Spaced(left: TagRoom, right: TagRoom).At(Anchor.Centre, y: 1)
             );
     }
 
