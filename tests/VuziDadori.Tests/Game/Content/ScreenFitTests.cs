@@ -114,6 +114,25 @@ public sealed class ScreenFitTests
         Assert.Single(coins.Select(coin => coin.Position.X).Distinct());
     }
 
+    [Fact]
+    public void A_tall_window_leaves_its_spare_room_below_the_daily_quests_not_in_their_heading()
+    {
+        using var game = TestGame.AtMenu(NoAdverts);
+        game.Tap("Missions").Wait(1);
+        var heading = (Element)
+            game.Elements.OfType<Label>().Single(label => label.PlainText.StartsWith("Complete the missions")).Parent!;
+        Vector2[] sizes = [new(1280, 720), new(1024, 1400)];
+        var heights = sizes
+            .Select(size =>
+            {
+                game.Runtime.Display.Size = size;
+                game.Runtime.Ui.Layout();
+                return heading.Bounds.Size.Y;
+            })
+            .ToList();
+        Assert.Single(heights.Distinct());
+    }
+
     // An advert would come up over the boards.
     static void NoAdverts(MainGameData record) => record.removeAds = true;
 
