@@ -1,9 +1,11 @@
+using VuziDadori.Game.Content.Art;
 using VuziDadori.Game.Content.Widgets;
+using VuziDadori.Platform.Graphics;
 
 namespace VuziDadori.Driver;
 
-/// <summary>What a player would find wrong with the controls on the screen: one cut off by the window's edge, one
-/// that another takes the taps of, or a title half over another.</summary>
+/// <summary>What a player would find wrong with the screen: a control, card or text cut off by the window's edge, a
+/// control that another takes the taps of, a title half over another, or a text cut short.</summary>
 public static class ScreenFaults
 {
     // Less than this, in canvas units, is rounding and the lip of a plate, which nobody can aim at.
@@ -18,12 +20,18 @@ public static class ScreenFaults
             ui.Layout();
             var faults = new List<string>();
             var visible = new HashSet<Control>();
+            var outside = new HashSet<Element>();
             foreach (var canvas in ui.Canvases)
             {
                 var window = new Rect(Vector2.Zero, canvas.Units);
                 foreach (var (element, seen) in Visible(canvas))
-                    if (element is Control control && visible.Add(control) && !Within(seen, window))
-                        faults.Add($"{Describe(control)} lies partly outside the window, which is {Box(window)}.");
+                {
+                    if (element is Control control)
+                        visible.Add(control);
+                    // Of a card that reaches past the edge, only the card is named, not all that it holds.
+                    if (IsDrawn(element) && !Within(seen, window) && outside.Add(element) && !HasIn(element, outside))
+                        faults.Add($"{Describe(element)} lies partly outside the window, which is {Box(window)}.");
+                }
             }
 
             // Topmost first, as a press finds them.
@@ -49,6 +57,19 @@ public static class ScreenFaults
                     faults.Add($"The title {Describe(over)} lies partly over the title {Describe(under)}.");
             return faults;
         }
+    }
+
+    /// <summary>Each text on the screen that had to end in an ellipsis to fit its box; empty when there is none.</summary>
+    public static List<string> FindCutTexts(this GameDriver game)
+    {
+        game.Runtime.Ui.Layout();
+        return
+        [
+            .. from canvas in game.Runtime.Ui.Canvases
+            from it in Visible(canvas)
+            where it.Element is Label { IsCut: true }
+            select $"The text '{((Label)it.Element).PlainText}' at {Box(it.Element.Bounds)} is cut short.",
+        ];
     }
 
     /// <summary>Whatever lies over part of the control and takes the taps there, unless the control is wholly under a screen.</summary>
@@ -91,6 +112,16 @@ public static class ScreenFaults
             yield return (element, area);
     }
 
+    // A control, or anything that paints a box, a drawing or text; a bare layout box shows nothing of itself, and
+    // light fades out before its edges, so that it may spread past the window's.
+    static bool IsDrawn(Element element) =>
+        element is Control
+        || element is Image { Color.A: > 0 } image && image.Sprite != Icons.Sunburst && image.Sprite != Icons.Glow
+        || element is Label label && label.PlainText.Trim() != "";
+
+    static bool HasIn(Element element, HashSet<Element> ancestors) =>
+        element.Parent is Element parent && (ancestors.Contains(parent) || HasIn(parent, ancestors));
+
     static IEnumerable<Element> Shown(Element element) =>
         element.Children.OfType<Element>().Where(child => child.Active);
 
@@ -109,6 +140,8 @@ public static class ScreenFaults
     {
         string caption =
             element.Name.Length > 0 ? element.Name
+            : element is Label own ? own.PlainText
+            : element is Image { Sprite: VectorSprite drawing } ? drawing.ResourceName.Replace(".svg", "")
             : element.Descendants().OfType<Label>().FirstOrDefault(label => label.PlainText != "") is { } label
                 ? label.PlainText
             : "";

@@ -21,7 +21,7 @@ sealed class Guide(Studio studio)
             Expect(chapter.Stops.Except(game.Taken), "were not reached");
             Expect(game.Taken.Except(chapter.Stops), "are not declared");
             if (game.Faults is [_, ..] faults)
-                throw new DriverException($"Controls are out of reach:\n      {string.Join("\n      ", faults)}");
+                throw new DriverException($"The screen is at fault:\n      {string.Join("\n      ", faults)}");
             game.Quit();
             Console.WriteLine(
                 $"ok    {chapter.Name} ({watch.Elapsed.TotalSeconds:0.0} s): {string.Join(", ", game.Taken)}"

@@ -13,7 +13,7 @@ sealed class TourGame(Studio studio, int seed) : TestGame(seed)
 
     public IReadOnlyList<string> Taken => taken;
 
-    /// <summary>What was wrong with the controls at the stops so far, each after its stop's name.</summary>
+    /// <summary>What was wrong with the screen at the stops so far, each after its stop's name.</summary>
     public IReadOnlyList<string> Faults => faults;
 
     public override void Step()
@@ -28,7 +28,7 @@ sealed class TourGame(Studio studio, int seed) : TestGame(seed)
     {
         studio.Show(Runtime, stop);
         ThrowLoggedException();
-        faults.AddRange(this.FindScreenFaults().Select(fault => $"{stop}: {fault}"));
+        faults.AddRange(this.FindScreenFaults().Concat(this.FindCutTexts()).Select(fault => $"{stop}: {fault}"));
         taken.Add(stop);
     }
 

@@ -20,7 +20,7 @@ public sealed partial class GameManager
         var stand = varnViewCamOffset + shot.Shift;
         varnViewCam.Node.Position = UnveilManager.Instance.spawnPosition.Position + stand;
         varnViewCam.Node.Face(shot.Focus * Vector3.UnitY - stand);
-        varnViewCam.FieldOfView = shot.FieldOfView;
+        (varnViewCam.FieldOfView, varnViewCam.NarrowestAspect) = (shot.FieldOfView, shot.NarrowestAspect);
         varnViewCam.Node.Show();
         podium.Active = shot != StageShot.Prize;
     }

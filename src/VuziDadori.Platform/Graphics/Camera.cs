@@ -12,6 +12,14 @@ public sealed class Camera : Behaviour
     /// <summary>The vertical angle of view in degrees.</summary>
     public float FieldOfView { get; set; } = 45;
 
+    /// <summary>The narrowest picture, as width over height, that still sees across as the field of view has it; a
+    /// narrower one sees as far across, and so further up and down. At zero the field of view holds at every shape.</summary>
+    public float NarrowestAspect { get; set; }
+
+    /// <summary>How far up the picture's top edge is, one unit before the camera, in a picture of this shape.</summary>
+    public float Slope(float aspect) =>
+        MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) * Math.Max(1, NarrowestAspect / aspect);
+
     /// <summary>The layers that it sees.</summary>
     public Layer Mask { get; set; } = Layer.World;
 
@@ -36,7 +44,7 @@ public sealed class Camera : Behaviour
         var seen = Node.ToLocal(point);
         var half = Runtime.Display.ViewSize / 2;
         float depth = seen.Z == 0 ? -1e-6f : seen.Z;
-        float pixelsPerUnit = half.Y / (MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) * depth);
+        float pixelsPerUnit = half.Y / (Slope(half.X / half.Y) * depth);
         return new Vector3(half.X + seen.X * pixelsPerUnit, half.Y + seen.Y * pixelsPerUnit, seen.Z);
     }
 

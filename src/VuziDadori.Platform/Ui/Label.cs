@@ -53,6 +53,12 @@ public sealed class Label(string text = "") : Element
     /// <summary>How many lines high it asks to be. With more than one, the text wraps.</summary>
     public int Lines { get; set; } = 1;
 
+    /// <summary>Whether its text, at the size that it has now, ends short in an ellipsis.</summary>
+    public bool IsCut =>
+        TextFitter
+            .Fit(PlainText, FontSize, Lines > 1, Bounds.Inset(Padding).Size, Typeface)
+            .Lines.Any(line => line.IsCut);
+
     RichText Content => content ??= IsLiteral ? RichText.Literal(Text) : RichText.Parse(Text);
 
     RichText Shown => shortened ?? Content;

@@ -12,7 +12,7 @@ sealed class MenuChapter : Chapter
         game.WithProfile(record =>
         {
             (record.rankCount, record.currentRankLvStarReward, record.personalBestCrowd) = (3, 64, 187);
-            (record.coinAmount, record.keyAmount, record.soldierAmountCurrency) = (2350, 7, 412);
+            (record.coinAmount, record.keyAmount, record.soldierAmountCurrency) = (1223450, 7, 412);
         });
         game.LaunchToMenu().Wait(1).Photograph("menu");
         game.Tap("Settings").Tap("Vibration").Wait(1).Photograph("settings");

@@ -18,7 +18,7 @@ readonly struct Viewpoint
         (Eye, Mask, Sky) = (camera.Node.Position, camera.Mask, camera.Sky);
         Orientation = Matrix4x4.CreateFromQuaternion(camera.Node.Rotation);
         toView = Matrix4x4.CreateTranslation(-Eye) * Matrix4x4.Transpose(Orientation);
-        slope = pixels / pixels.Y * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
+        slope = pixels / pixels.Y * camera.Slope(pixels.X / pixels.Y);
         secant = Vector2.SquareRoot(Vector2.One + slope * slope);
         pixelsAtUnitDepth = pixels.Y / (2 * slope.Y);
         ViewProjection =

@@ -24,7 +24,7 @@ public static class MenuView
 
     const float SideButton = 104,
         BottomRow = -44,
-        BesidePlay = 282;
+        BesidePlay = 274; // Leaves room, at 800 units across, for the advert mark that sticks out of Start bigger.
 
     public static Element Build(Node managers, out MenuManager manager, out MenuParts parts)
     {

@@ -11,6 +11,9 @@ public static class ScreenshotScene
 
     const float FileWidth = 5.6f;
 
+    const int PictureWidth = 1920,
+        PictureHeight = 1080;
+
     static readonly string[] Colors =
     [
         "#2F9BFF",
@@ -46,14 +49,17 @@ public static class ScreenshotScene
 
     public static Node Build()
     {
-        var camera = new Node("Camera") { Position = new(0, 17, -41) }.Add(new Camera { IsMain = true });
+        // A window narrower than the picture sees as far across as the picture does.
+        var camera = new Node("Camera") { Position = new(0, 17, -41) }.Add(
+            new Camera { IsMain = true, NarrowestAspect = (float)PictureWidth / PictureHeight }
+        );
         camera.Node.Face(new Vector3(0, -0.3f, 1));
         var tool = camera.Node.Attach(new Node("Screenshot tool").Hidden());
         tool.Add(
             new CaptureScreen
             {
-                width = 1920,
-                height = 1080,
+                width = PictureWidth,
+                height = PictureHeight,
                 screenShotCamera = camera,
             }
         );

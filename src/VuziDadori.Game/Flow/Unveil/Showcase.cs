@@ -3,10 +3,12 @@ using VuziDadori.Game.Content.Models;
 
 namespace VuziDadori.Game.Flow.Unveil;
 
-/// <summary>Where the stage camera stands, beyond its usual offset, the height at which it looks, and its lens.</summary>
-public sealed record StageShot(Vector3 Shift, float Focus, float FieldOfView = 40)
+/// <summary>Where the stage camera stands, beyond its usual offset, the height at which it looks, and its lens, which
+/// widens in a picture narrower than the shot's narrowest aspect.</summary>
+public sealed record StageShot(Vector3 Shift, float Focus, float FieldOfView = 40, float NarrowestAspect = 0)
 {
-    public static readonly StageShot Varn = new(new Vector3(0, 0, -2), 2.3f);
+    // A varn's crowd is three abreast on the podium.
+    public static readonly StageShot Varn = new(new Vector3(0, 0, -2), 2.3f, NarrowestAspect: 1);
     public static readonly StageShot Prize = new(new Vector3(0, -6, 0), -1.7f);
     public static readonly StageShot Result = new(new Vector3(0, -4.5f, -5), 1.1f, FieldOfView: 44);
     public static readonly StageShot NoReward = new(new Vector3(0, -3, 0), 1.3f, FieldOfView: 54);

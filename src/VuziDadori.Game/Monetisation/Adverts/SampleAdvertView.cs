@@ -20,6 +20,9 @@ public sealed class SampleAdvertView : IAdvertFaces
 
     static readonly Color[] Grounds = [Palette.Panel, Palette.Confirm, Palette.Close];
 
+    // The banner's tag, from the left edge, and a gap after it.
+    const float TagRoom = 144;
+
     public float BannerHeight => 44;
 
     public Element ConsentForm(Action accept, Action refuse) =>
@@ -55,7 +58,8 @@ public sealed class SampleAdvertView : IAdvertFaces
             .With(
                 new Image().Tinted(Palette.RestingTab).Size(Length.Fill, 2).At(Anchor.Top),
                 Tag(12).At(Anchor.Left, 14, 1),
-                Group(10, Icon(icon, 30), Note(tip, 17)).At(Anchor.Centre, y: 1)
+                // Clear of the tag at either side, so that in a narrow window the tip shrinks rather than meets it.
+                Group(10, Icon(icon, 30), Note(tip, 17)).Spaced(left: TagRoom, right: TagRoom).At(Anchor.Centre, y: 1)
             );
     }
 
@@ -67,8 +71,12 @@ public sealed class SampleAdvertView : IAdvertFaces
         var (icon, tip) = Tips[(showing.Number + 1) % Tips.Length];
         return Backdrop(
             Grounds[showing.Number % Grounds.Length],
-            Group(40, Portrait(varn), Pitch(varn)).At(Anchor.Centre, y: -50),
-            Card(92, IconTile(out _, icon), InkLabel(tip, 23).Left()).Wide(860).At(Anchor.Bottom, y: -96),
+            // In a narrow window the pitch and the tip's card give way, and their words shrink or wrap.
+            Group(40, Portrait(varn), Pitch(varn)).Spaced(left: 24, right: 24).At(Anchor.Centre, y: -50),
+            Card(92, IconTile(out _, icon), InkLabel(tip, 23).Left().Set(it => it.Lines = 2))
+                .Wide(Length.AtMost(860))
+                .Spaced(left: 24, right: 24)
+                .At(Anchor.Bottom, y: -96),
             Tag(18).At(Anchor.TopLeft, 24, 28),
             showing.Format == AdvertFormat.Rewarded ? RewardControls(showing) : InterstitialControls(showing)
         );
@@ -95,7 +103,7 @@ public sealed class SampleAdvertView : IAdvertFaces
                 Heading(varn.warriorName, 34),
                 Pill(Group(8, Icon(Icons.Varns, 32), Label("Find them under Varns", 20))).Pad(20, 8).Spaced(top: 16)
             )
-            .Wide(420);
+            .Wide(Length.AtMost(420));
 
     static Element InterstitialControls(AdvertShowing showing) =>
         CloseButton(showing.Close).Named("Close advert").At(Anchor.TopRight, -24, 20);

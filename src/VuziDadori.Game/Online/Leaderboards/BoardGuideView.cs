@@ -8,6 +8,7 @@ public static class BoardGuideView
 {
     const float Width = 680;
     const int MostItemsShown = 4;
+    const float NameWidth = 130;
 
     /// <param name="scoring">Says which matches count on this board, and for how long.</param>
     public static BoardGuide Build(string scoring, out Element buttons)
@@ -56,8 +57,16 @@ public static class BoardGuideView
         return guide;
     }
 
+    // The items stand from the left after a name of one width, so that a tier that wins fewer keeps the columns.
     public static Element RewardRow(Tier tier, List<LD_PlayerReward> rewards) =>
-        Card(78, [Icon(tier.Badge, 56), InkLabel(tier.Name, 23).Left(), .. rewards.Take(MostItemsShown).Select(Item)])
+        Card(
+                78,
+                [
+                    Icon(tier.Badge, 56),
+                    InkLabel(tier.Name, 23).Set(it => it.Align = 0).Wide(Length.AtMost(NameWidth)),
+                    .. rewards.Take(MostItemsShown).Select(Item),
+                ]
+            )
             .Tinted(tier.BodyColor2);
 
     public static Element NoRewardsNote(bool isMoney) =>

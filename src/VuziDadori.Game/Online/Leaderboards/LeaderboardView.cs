@@ -22,7 +22,8 @@ public static class LeaderboardView
         );
         var localBoard = new LocalBoard
         {
-            ldContentHolderLocal = Column(0).High(LocalBoard.Places * BoardRow.Height),
+            // From the top, as the world board's list, where a tall window has room to spare.
+            ldContentHolderLocal = Column(0).High(LocalBoard.Places * BoardRow.Height).At(Anchor.Top),
             ldC_prefab = BoardRow.Build,
             standing = new StandingCard("Your place"),
         };

@@ -49,7 +49,7 @@ public static class TierBoardView
             tier.Badge,
             tier.Name.ToUpperInvariant(),
             tier.HeaderColor,
-            Heading("Nobody here yet", 16).Spaced(right: 14).As(out var emptyNote),
+            Heading("Nobody here yet", 16).Set(it => it.Lines = 2).Spaced(right: 14).As(out var emptyNote),
             Icon(Icons.Gift, 34).Animated(Motions.Pulse).Spaced(right: 8).As(out var gift),
             Icon(Icons.Star, 24),
             Heading($"{tier.LeastPoints}+", 18).Left().Wide(64)
@@ -57,8 +57,13 @@ public static class TierBoardView
         return new TierSection(tier, Column(0, header), gift, emptyNote);
     }
 
+    // In a narrow window the name and the details give way together, the name smaller and the note on two lines.
     static Image Header(Sprite badge, string name, Color color, params ReadOnlySpan<Node> details) =>
-        Slab(Plates.SmallButton, color, Row(10, [Icon(badge, 38), Heading(name, 21).Left(), .. details]).Fill())
+        Slab(
+                Plates.SmallButton,
+                color,
+                Row(10, [Icon(badge, 38), Heading(name, 21).Set(it => it.Align = 0), Spacer(), .. details]).Fill()
+            )
             .Size(Length.Fill, BoardRow.Height)
             .Pad(8, 0, 8, 4);
 }

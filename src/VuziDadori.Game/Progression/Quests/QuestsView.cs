@@ -5,6 +5,9 @@ namespace VuziDadori.Game.Progression.Quests;
 /// <summary>The daily tab: the set's reward above its four quests.</summary>
 public static class QuestsView
 {
+    // What a window 720 units high leaves above the four quests; a taller one leaves its room below them.
+    const float HeaderHeight = 63;
+
     public static Element Build(Node managers, Element menuBadge, Element tabBadge, out DailyQuestsManager manager)
     {
         var page = Column(
@@ -15,7 +18,7 @@ public static class QuestsView
                         Box(Sunburst(84, Palette.Gold.WithAlpha(0.45f)), Icon(null, 50).As(out var reward)),
                         Box(TextButton("Claim", Palette.Confirm, 140, 54).As(out var claim)).Animated(Motions.Pulse)
                     )
-                    .FillHeight()
+                    .High(HeaderHeight)
                     .Pad(10, 0, 0, 4),
                 Column(11).As(out var rows)
             )

@@ -6,6 +6,9 @@ namespace VuziDadori.Game.Progression.Varns;
 /// <summary>The varn screen: the stage on the left, and the grid and the booster upgrades in a frame on the right.</summary>
 public static class VarnsView
 {
+    // The frame takes half the window, or this much where that is more, so that the upgrades' cards keep their words.
+    const float NarrowestSide = 500;
+
     public static Element Build(Node managers, Camera stageCamera, out VarnsMenuManager manager)
     {
         var stage = Layer(
@@ -67,7 +70,13 @@ public static class VarnsView
         upgradeTab.OnClick(manager.UpgradeScreen_Open);
         return Backdrop(
             Palette.Advert,
-            Row(0, stage, Layer(frame.Fill().Spaced(top: 104, right: 30, bottom: 22))).Fill()
+            Row(
+                    0,
+                    stage,
+                    Layer(frame.Fill().Spaced(top: 104, right: 30, bottom: 22))
+                        .EachFrame(side => side.Width = Math.Max(side.Canvas.Units.X / 2, NarrowestSide))
+                )
+                .Fill()
         );
     }
 

@@ -1,5 +1,6 @@
 using VuziDadori.Game.Content.Art;
 using VuziDadori.Game.Data;
+using VuziDadori.Game.Online;
 using VuziDadori.Game.Progression.DailyRewards;
 using VuziDadori.Platform.Graphics;
 
@@ -98,6 +99,38 @@ public sealed class ScreenFitTests
         game.Tap("Ranking").Wait(1).Tap("World").UntilShown("No tier yet").Wait(1);
         Assert.DoesNotContain(Icons.Medal, Pictures(game));
         Assert.Contains(Icons.NoTier, Pictures(game));
+    }
+
+    [Fact]
+    public void A_rewards_table_keeps_each_kind_of_item_in_its_column_when_a_tier_wins_fewer_kinds()
+    {
+        using var game = TestGame.AtMenu(NoAdverts);
+        game.OpenEvents().Tap(game.Card("CBattle").leaderboardBtn).Wait(1).Tap("Rewards").Wait(1).Runtime.Ui.Layout();
+        var rows = game.Elements.OfType<Label>().Where(label => Tier.All.Any(tier => tier.Name == label.PlainText));
+        var coins = rows.Select(row =>
+            ((Element)row.Parent!).Descendants().OfType<Image>().Single(image => image.Sprite == Icons.Coin).Bounds
+        );
+        Assert.Equal(5, coins.Count());
+        Assert.Single(coins.Select(coin => coin.Position.X).Distinct());
+    }
+
+    [Fact]
+    public void A_tall_window_leaves_its_spare_room_below_the_daily_quests_not_in_their_heading()
+    {
+        using var game = TestGame.AtMenu(NoAdverts);
+        game.Tap("Missions").Wait(1);
+        var heading = (Element)
+            game.Elements.OfType<Label>().Single(label => label.PlainText.StartsWith("Complete the missions")).Parent!;
+        Vector2[] sizes = [new(1280, 720), new(1024, 1400)];
+        var heights = sizes
+            .Select(size =>
+            {
+                game.Runtime.Display.Size = size;
+                game.Runtime.Ui.Layout();
+                return heading.Bounds.Size.Y;
+            })
+            .ToList();
+        Assert.Single(heights.Distinct());
     }
 
     // An advert would come up over the boards.

@@ -1,4 +1,5 @@
 using VuziDadori.Game.Content;
+using VuziDadori.Game.Content.Art;
 using static VuziDadori.Game.Content.Widgets.Kit;
 
 namespace VuziDadori.Tests.Platform.Ui;
@@ -28,6 +29,12 @@ public sealed class ScreenFaultTests
             },
             { "a title hiding another", () => [Framed("A"), Framed("B")], null },
             {
+                "a card over the edge",
+                () => [Card(200, Label("Read me")).Wide(400).At(Anchor.Left, x: -20)],
+                "Image 'Read me' at (-20,260)-(380,460) lies partly outside"
+            },
+            { "light spreading past the edge", () => [Icon(Icons.Sunburst, 900)], null },
+            {
                 "clipped by its list",
                 () => [ScrollList(Column(0, [.. Enumerable.Range(0, 9).Select(_ => Go())])).Size(300, 200)],
                 null
@@ -48,6 +55,32 @@ public sealed class ScreenFaultTests
             Assert.True(faults.Count == 0, $"{screen}: {string.Join(" ", faults)}");
         else
             Assert.Contains(faults, found => found.Contains(fault));
+    }
+
+    [Theory]
+    [InlineData("Short", 1, true)]
+    [InlineData("A line of text that would fit on two", 1, false)]
+    [InlineData("A line of text that would fit on two", 2, true)]
+    [InlineData(
+        "A text far too long for two lines of so narrow a box, however small its letters, for it goes on and on",
+        2,
+        false
+    )]
+    public void A_text_is_faulted_only_where_it_has_to_end_in_an_ellipsis(string text, int lines, bool fits)
+    {
+        using var game = TestGame.Showing(() =>
+            new Canvas().With(Label(text, 30).Set(it => it.Lines = lines).Size(300, 40 * lines))
+        );
+        var cut = game.FindCutTexts();
+        if (fits)
+            Assert.True(cut.Count == 0, string.Join(" ", cut));
+        else
+            Assert.Equal([$"The text '{text}' at {Box(game)} is cut short."], cut);
+
+        static string Box(TestGame game) =>
+            game.Elements.OfType<Label>().Single().Bounds is var box
+                ? $"({box.Position.X:0},{box.Position.Y:0})-({box.End.X:0},{box.End.Y:0})"
+                : "";
     }
 
     static Button Go(string caption = "Go") => TextButton(caption, Palette.Action);
