@@ -15,7 +15,9 @@ public static class MatchBot
     const int Headings = 24;
 
     /// <summary>The way that the bot would push the stick now.</summary>
-    public static Vector2 Choose(GameDriver game)
+    /// <param name="goesRound">Whether it turns aside from obstacles, or pushes straight on into them as a careless
+    /// player does.</param>
+    public static Vector2 Choose(GameDriver game, bool goesRound = true)
     {
         var crowds = game.Instance<CrowdSetup>();
         var player = crowds.activePlayer!;
@@ -31,7 +33,10 @@ public static class MatchBot
             else if (count < player.populationCount && gap < ChaseWithin)
                 prey = prey?.Length() < towards.Length() ? prey : towards;
         }
-        return Clear(ground, here, escape != Vector2.Zero ? escape : prey ?? NearestNeutral(game, ground, here));
+        var wanted = escape != Vector2.Zero ? escape : prey ?? NearestNeutral(game, ground, here);
+        return goesRound ? Clear(ground, here, wanted)
+            : wanted == Vector2.Zero ? wanted
+            : Vector2.Normalize(wanted);
     }
 
     /// <summary>Each rival crowd that shows, with the way to it, how near it comes, and the size on its counter.</summary>

@@ -59,13 +59,14 @@ public static class MatchPlay
 
         /// <summary>Lets the bot play until the condition holds or play stops. It dismisses the tutorial's hint.</summary>
         /// <param name="reaction">Seconds for which the bot holds the stick as it is before it looks again.</param>
-        public T BotPlaysUntil(Func<bool> condition, float reaction = SteerEvery)
+        /// <param name="goesRound">Whether the bot turns aside from obstacles: see <see cref="MatchBot.Choose"/>.</param>
+        public T BotPlaysUntil(Func<bool> condition, float reaction = SteerEvery, bool goesRound = true)
         {
             while (game.Match.OnPlay && !condition())
             {
                 if (game.Runtime.Find<GameManager>() is { soldierInstructionPanel.Active: true })
                     game.LetGo().Tap("Got it").Wait(0.3f);
-                game.Steer(MatchBot.Choose(game)).Wait(reaction);
+                game.Steer(MatchBot.Choose(game, goesRound)).Wait(reaction);
             }
             return game.LetGo();
         }
