@@ -17,7 +17,8 @@ public static class MatchBot
     /// <summary>The way that the bot would push the stick now.</summary>
     /// <param name="goesRound">Whether it turns aside from obstacles, or pushes straight on into them as a careless
     /// player does.</param>
-    public static Vector2 Choose(GameDriver game, bool goesRound = true)
+    /// <param name="keys">Whether it steers with the keys, in one of their eight directions.</param>
+    public static Vector2 Choose(GameDriver game, bool goesRound = true, bool keys = false)
     {
         var crowds = game.Instance<CrowdSetup>();
         var player = crowds.activePlayer!;
@@ -34,9 +35,20 @@ public static class MatchBot
                 prey = prey?.Length() < towards.Length() ? prey : towards;
         }
         var wanted = escape != Vector2.Zero ? escape : prey ?? NearestNeutral(game, ground, here);
-        return goesRound ? Clear(ground, here, wanted)
+        var push =
+            goesRound ? Clear(ground, here, wanted)
             : wanted == Vector2.Zero ? wanted
             : Vector2.Normalize(wanted);
+        return keys ? Keyed(push) : push;
+    }
+
+    /// <summary>The key direction nearest to a push: along an axis, or diagonal, at full tilt.</summary>
+    public static Vector2 Keyed(Vector2 push)
+    {
+        if (push == Vector2.Zero)
+            return push;
+        var (sin, cos) = MathF.SinCos(MathF.Round(MathF.Atan2(push.Y, push.X) / (MathF.PI / 4)) * MathF.PI / 4);
+        return Vector2.Normalize(new Vector2(MathF.Round(cos), MathF.Round(sin)));
     }
 
     /// <summary>Each rival crowd that shows, with the way to it, how near it comes, and the size on its counter.</summary>

@@ -9,15 +9,16 @@ namespace VuziDadori.Bench.Battle;
 static class BalanceBench
 {
     /// <summary>How the bot plays: how often it looks again, whether as a newcomer, on which ground, and whether it
-    /// pushes straight on into obstacles.</summary>
+    /// pushes straight on into obstacles, and whether it steers with the keys.</summary>
     public sealed record Options(
         float Reaction = MatchPlay.SteerEvery,
         bool FirstPlay = false,
         bool Tournament = false,
-        bool Straight = false
+        bool Straight = false,
+        bool Keys = false
     )
     {
-        public const string Usage = "[--reaction S] [--first-play] [--arena village|tournament] [--straight]";
+        public const string Usage = "[--reaction S] [--first-play] [--arena village|tournament] [--straight] [--keys]";
 
         /// <summary>The options as given after the number of matches, or null when one of them makes no sense.</summary>
         public static Options? Parse(IReadOnlyList<string> words)
@@ -40,6 +41,9 @@ static class BalanceBench
                         break;
                     case "--straight":
                         options = options with { Straight = true };
+                        break;
+                    case "--keys":
+                        options = options with { Keys = true };
                         break;
                     default:
                         return null;
@@ -67,6 +71,7 @@ static class BalanceBench
             ["firstPlay"] = options.FirstPlay,
             ["arena"] = options.Tournament ? "tournament" : "village",
             ["straight"] = options.Straight,
+            ["keys"] = options.Keys,
             ["medianBotWinningCrowd"] = wins.Select(end => (double)end.Player).Median(),
             ["medianSecondsToDeath"] = outcomes.Where(end => end.IsBotDead).Select(end => end.Seconds).Median(),
             ["deathsInFirst30Seconds"] = outcomes.Count(end => end.IsBotDead && end.Seconds < 30),
@@ -85,7 +90,7 @@ static class BalanceBench
         double start = game.Runtime.Game.Time.RealNow;
         var stops = new LeaderStops(game, options.Tournament ? Arenas.Tournament : Arenas.Village);
         game.Stepped = stops.Watch;
-        var leaders = game.BotPlaysUntil(() => false, options.Reaction, !options.Straight).Leaders;
+        var leaders = game.BotPlaysUntil(() => false, options.Reaction, !options.Straight, options.Keys).Leaders;
         return new Outcome(
             game.Player.populationCount,
             game.Crowds.AIPlayers.Max(rival => rival.populationCount),
