@@ -34,7 +34,7 @@ public static class MatchBot
             else if (count < player.populationCount && gap < ChaseWithin)
                 prey = prey?.Length() < towards.Length() ? prey : towards;
         }
-        var wanted = escape != Vector2.Zero ? escape : prey ?? NearestNeutral(game, ground, here);
+        var wanted = escape != Vector2.Zero ? escape : prey ?? NearestNeutral(game, ground, here, goesRound);
         var push =
             goesRound ? Clear(ground, here, wanted)
             : wanted == Vector2.Zero ? wanted
@@ -93,13 +93,14 @@ public static class MatchBot
         return Vector2.Zero;
     }
 
-    /// <summary>With none in sight, the bot heads for the middle of the arena.</summary>
-    static Vector2 NearestNeutral(GameDriver game, NavigationMesh ground, Vector2 here) =>
+    /// <summary>The way to the nearest neutral figure in view, which one that goes round obstacles must also see.</summary>
+    /// <remarks>With none in sight, the bot heads for the middle of the arena.</remarks>
+    static Vector2 NearestNeutral(GameDriver game, NavigationMesh ground, Vector2 here, bool goesRound) =>
         game.Instance<NPC_Manager>()
             .npcsHolder_Default.Where(neutral => neutral.Node.Active && game.IsInView(neutral.Node))
             .Select(neutral => Ground(neutral.Node))
             .OrderBy(place => Vector2.DistanceSquared(place, here))
-            .FirstOrDefault(place => ground.IsClear(here, place)) - here;
+            .FirstOrDefault(place => !goesRound || ground.IsClear(here, place)) - here;
 
     /// <summary>Roughly how far a crowd reaches from its leader.</summary>
     static float Spread(int count) => 1.7f * MathF.Sqrt(count);
