@@ -58,6 +58,47 @@ public sealed class PlayerTests
         Vector2 Ground() => player.Node.Position.OnGround();
     }
 
+    // Keys push exactly along an axis or a diagonal, so they meet the walls of huts and stalls square, or nearly so.
+    [Theory]
+    [InlineData(PieceKind.Hut, 1, 0)]
+    [InlineData(PieceKind.Hut, 0, -1)]
+    [InlineData(PieceKind.Stall, 0, 1)]
+    [InlineData(PieceKind.Stall, 1, 0)]
+    [InlineData(PieceKind.Well, 1, 0)]
+    [InlineData(PieceKind.Well, 1, 1)]
+    public void A_leader_pushed_square_into_an_obstacle_goes_round_it_the_same_way_throughout(
+        PieceKind kind,
+        int right,
+        int up
+    )
+    {
+        using var game = Calm.Match();
+        var plan = Arenas.Village;
+        var (plot, piece) = plan
+            .Plots.SelectMany(plot => plot.Pieces.Where(piece => piece.Kind == kind).Select(piece => (plot, piece)))
+            .MinBy(each => Math.Abs(each.piece.Turn));
+        var push = Vector2.Normalize(new Vector2(right, up));
+        var start = piece.Position - push * 2;
+        while (plot.Boundary.DistanceTo(start) < 3)
+            start -= push;
+        var player = game.Player;
+        player.Node.Position = start.AtHeight(0);
+
+        game.Steer(push);
+        float furthest = 0;
+        for (int frame = 0; frame < 3 / game.FrameSeconds && Ahead() < 0; frame++)
+        {
+            game.Step();
+            float aside = MathF.Abs(Vector2.Dot(Ground() - start, new Vector2(-push.Y, push.X)));
+            Assert.True(aside > furthest - 0.05f, $"Turned back from {furthest} to {aside} aside");
+            furthest = Math.Max(furthest, aside);
+        }
+        Assert.True(Ahead() > 0, $"Stuck at {Ground()}, {Ahead()} short of the {kind} at {piece.Position}");
+
+        Vector2 Ground() => player.Node.Position.OnGround();
+        float Ahead() => Vector2.Dot(Ground() - piece.Position, push);
+    }
+
     [Fact]
     public void The_camera_glides_up_a_step_for_every_ten_soldiers_and_comes_down_by_the_same_steps()
     {
