@@ -15,7 +15,10 @@ public static class MatchBot
     const int Headings = 24;
 
     /// <summary>The way that the bot would push the stick now.</summary>
-    public static Vector2 Choose(GameDriver game)
+    /// <param name="goesRound">Whether it turns aside from obstacles, or pushes straight on into them as a careless
+    /// player does.</param>
+    /// <param name="keys">Whether it steers with the keys, in one of their eight directions.</param>
+    public static Vector2 Choose(GameDriver game, bool goesRound = true, bool keys = false)
     {
         var crowds = game.Instance<CrowdSetup>();
         var player = crowds.activePlayer!;
@@ -31,7 +34,21 @@ public static class MatchBot
             else if (count < player.populationCount && gap < ChaseWithin)
                 prey = prey?.Length() < towards.Length() ? prey : towards;
         }
-        return Clear(ground, here, escape != Vector2.Zero ? escape : prey ?? NearestNeutral(game, ground, here));
+        var wanted = escape != Vector2.Zero ? escape : prey ?? NearestNeutral(game, ground, here, goesRound);
+        var push =
+            goesRound ? Clear(ground, here, wanted)
+            : wanted == Vector2.Zero ? wanted
+            : Vector2.Normalize(wanted);
+        return keys ? Keyed(push) : push;
+    }
+
+    /// <summary>The key direction nearest to a push: along an axis, or diagonal, at full tilt.</summary>
+    public static Vector2 Keyed(Vector2 push)
+    {
+        if (push == Vector2.Zero)
+            return push;
+        var (sin, cos) = MathF.SinCos(MathF.Round(MathF.Atan2(push.Y, push.X) / (MathF.PI / 4)) * MathF.PI / 4);
+        return Vector2.Normalize(new Vector2(MathF.Round(cos), MathF.Round(sin)));
     }
 
     /// <summary>Each rival crowd that shows, with the way to it, how near it comes, and the size on its counter.</summary>
@@ -76,13 +93,14 @@ public static class MatchBot
         return Vector2.Zero;
     }
 
-    /// <summary>With none in sight, the bot heads for the middle of the arena.</summary>
-    static Vector2 NearestNeutral(GameDriver game, NavigationMesh ground, Vector2 here) =>
+    /// <summary>The way to the nearest neutral figure in view, which one that goes round obstacles must also see.</summary>
+    /// <remarks>With none in sight, the bot heads for the middle of the arena.</remarks>
+    static Vector2 NearestNeutral(GameDriver game, NavigationMesh ground, Vector2 here, bool goesRound) =>
         game.Instance<NPC_Manager>()
             .npcsHolder_Default.Where(neutral => neutral.Node.Active && game.IsInView(neutral.Node))
             .Select(neutral => Ground(neutral.Node))
             .OrderBy(place => Vector2.DistanceSquared(place, here))
-            .FirstOrDefault(place => ground.IsClear(here, place)) - here;
+            .FirstOrDefault(place => !goesRound || ground.IsClear(here, place)) - here;
 
     /// <summary>Roughly how far a crowd reaches from its leader.</summary>
     static float Spread(int count) => 1.7f * MathF.Sqrt(count);

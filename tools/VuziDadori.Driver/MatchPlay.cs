@@ -59,13 +59,20 @@ public static class MatchPlay
 
         /// <summary>Lets the bot play until the condition holds or play stops. It dismisses the tutorial's hint.</summary>
         /// <param name="reaction">Seconds for which the bot holds the stick as it is before it looks again.</param>
-        public T BotPlaysUntil(Func<bool> condition, float reaction = SteerEvery)
+        /// <param name="goesRound">Whether the bot turns aside from obstacles: see <see cref="MatchBot.Choose"/>.</param>
+        /// <param name="keys">Whether the bot steers with the keys: see <see cref="MatchBot.Choose"/>.</param>
+        public T BotPlaysUntil(
+            Func<bool> condition,
+            float reaction = SteerEvery,
+            bool goesRound = true,
+            bool keys = false
+        )
         {
             while (game.Match.OnPlay && !condition())
             {
                 if (game.Runtime.Find<GameManager>() is { soldierInstructionPanel.Active: true })
                     game.LetGo().Tap("Got it").Wait(0.3f);
-                game.Steer(MatchBot.Choose(game)).Wait(reaction);
+                game.Steer(MatchBot.Choose(game, goesRound, keys)).Wait(reaction);
             }
             return game.LetGo();
         }

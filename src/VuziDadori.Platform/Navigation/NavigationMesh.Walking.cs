@@ -7,17 +7,26 @@ public sealed partial class NavigationMesh
     internal bool Sees(FloorPoint from, Vector2 to) => Holds(from.Triangle, to) || Trace(from, to) != Wall;
 
     /// <summary>Takes a short step, sliding along the walls that are in the way.</summary>
-    internal FloorPoint Slide(FloorPoint from, Vector2 target) =>
-        Holds(from.Triangle, target) ? new FloorPoint(target, from.Triangle) : SlideAcross(from, target);
+    internal FloorPoint Slide(FloorPoint from, Vector2 target) => Slide(from, target, out _);
+
+    /// <summary>Takes a short step, sliding along the walls that are in the way, of which the one nearest the target
+    /// is <paramref name="wall"/>.</summary>
+    internal FloorPoint Slide(FloorPoint from, Vector2 target, out int wall)
+    {
+        wall = Wall;
+        return Holds(from.Triangle, target)
+            ? new FloorPoint(target, from.Triangle)
+            : SlideAcross(from, target, out wall);
+    }
 
     // Ends at the point nearest the target among the triangles that the step can touch. Every wall is measured against
     // the original target; deflecting the step from wall to wall would make bodies vibrate in notches.
-    FloorPoint SlideAcross(FloorPoint from, Vector2 target)
+    FloorPoint SlideAcross(FloorPoint from, Vector2 target, out int wall)
     {
         var middle = (from.Position + target) / 2;
         float reach = Vector2.Distance(middle, target) + 10 * Tolerance;
         var nearest = new NearestWall(target);
-        nearest.Consider(from.Position, from.Triangle);
+        wall = Wall;
 
         Span<int> found = stackalloc int[MostTrianglesInAStep];
         found[0] = from.Triangle;
@@ -32,12 +41,13 @@ public sealed partial class NavigationMesh
                     continue;
                 int twin = edges[edge].Twin;
                 if (twin == Wall)
-                    nearest.Consider(ClosestOn(edge, target), triangle);
+                    nearest.Consider(ClosestOn(edge, target), triangle, edge);
                 else if (count < found.Length && !found[..count].Contains(twin / 3))
                     found[count++] = twin / 3;
             }
         }
-        return nearest.Point;
+        wall = nearest.On;
+        return nearest.Least < Vector2.DistanceSquared(from.Position, target) ? nearest.Point : from;
     }
 
     /// <summary>Follows a straight line to the triangle in which it ends, or to a <see cref="Wall"/>.</summary>

@@ -12,6 +12,13 @@ public sealed partial class NavigationMesh
     readonly Edge[] edges;
     readonly int[] walls;
 
+    /// <summary>For each wall, the walls that meet it at its end and at its start, going round the same outline.</summary>
+    readonly int[] wallAfter,
+        wallBefore;
+
+    /// <summary>For each edge, whether it is a wall round an obstacle, rather than the floor's own edge.</summary>
+    readonly bool[] isObstacle;
+
     NavigationMesh(Vector2[] points)
     {
         var edgeBetween = Enumerable.Range(0, points.Length).ToDictionary(edge => (points[edge], points[Next(edge)]));
@@ -27,6 +34,7 @@ public sealed partial class NavigationMesh
             );
         }
         walls = [.. Enumerable.Range(0, edges.Length).Where(edge => edges[edge].Twin == Wall)];
+        (wallAfter, wallBefore, isObstacle) = FollowOutlines();
         (corners, cornerAt) = FindCorners();
         (cornerDistances, nextCorners) = LinkCorners();
     }
@@ -54,7 +62,7 @@ public sealed partial class NavigationMesh
             return new FloorPoint(point, triangle);
         var nearest = new NearestWall(point);
         foreach (int wall in walls)
-            nearest.Consider(ClosestOn(wall, point), wall / 3);
+            nearest.Consider(ClosestOn(wall, point), wall / 3, wall);
         return nearest.Point;
     }
 
@@ -97,15 +105,18 @@ public sealed partial class NavigationMesh
 
     struct NearestWall(Vector2 target)
     {
-        float least = float.MaxValue;
+        public float Least { get; private set; } = float.MaxValue;
 
         public FloorPoint Point { get; private set; }
 
-        public void Consider(Vector2 position, int triangle)
+        /// <summary>The wall on which the point lies, if any.</summary>
+        public int On { get; private set; } = Wall;
+
+        public void Consider(Vector2 position, int triangle, int wall = Wall)
         {
             float squared = Vector2.DistanceSquared(position, target);
-            if (squared < least)
-                (least, Point) = (squared, new FloorPoint(position, triangle));
+            if (squared < Least)
+                (Least, Point, On) = (squared, new FloorPoint(position, triangle), wall);
         }
     }
 }

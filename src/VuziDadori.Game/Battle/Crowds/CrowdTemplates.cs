@@ -51,7 +51,7 @@ public static class CrowdTemplates
                 Enabled = false,
             }
         );
-        node.Add(new Walker { Enabled = false });
+        node.Add(new Walker { Enabled = false, GoesRound = true });
         node.Add(LeaderContact(BodyLayers.Pickups));
         return new PlayerBody(node, look, places, PlayerSpeed);
     }

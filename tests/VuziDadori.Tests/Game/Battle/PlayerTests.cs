@@ -1,6 +1,8 @@
 using VuziDadori.Game.Battle.Crowds;
 using VuziDadori.Game.Battle.Setup;
+using VuziDadori.Game.Content.Arenas;
 using VuziDadori.Platform.Graphics;
+using VuziDadori.Platform.Navigation;
 
 namespace VuziDadori.Tests.Game.Battle;
 
@@ -19,6 +21,82 @@ public sealed class PlayerTests
 
         game.LetGo().Wait(0.2f);
         Assert.All(player.soldiersHolder, soldier => Assert.Equal("Idle", soldier.animator.State!.Name));
+    }
+
+    [Theory]
+    [InlineData(PieceKind.Hut)]
+    [InlineData(PieceKind.Stall)]
+    [InlineData(PieceKind.Well)]
+    public void A_leader_pushed_slantwise_into_an_obstacle_slides_round_it(PieceKind kind)
+    {
+        using var game = Calm.Match();
+        var plan = Arenas.Village;
+        var plot = plan.Plots.First(plot => plot.Pieces.Any(piece => piece.Kind == kind));
+        var piece = plot.Pieces.First(piece => piece.Kind == kind).Position;
+        var (from, to) = plot.Boundary.Edges().MinBy(edge => Convex.DistanceToSegment(piece, edge.From, edge.To));
+        var along = Vector2.Normalize(to - from);
+        var outward = new Vector2(along.Y, -along.X);
+        if (plot.Boundary.DistanceTo(from + outward) < 0)
+            outward = -outward;
+        var player = game.Player;
+        player.Node.Position = (from + outward * 2).AtHeight(0);
+
+        game.Steer(Vector2.Normalize(along - outward));
+        float stride = player.speed * game.FrameSeconds;
+        int touching = 0;
+        for (int frame = 0; frame < 30; frame++)
+        {
+            var before = Ground();
+            game.Step();
+            if (plan.Clearance(Ground()) > 1.1f)
+                continue;
+            touching++;
+            Assert.InRange(Vector2.Distance(before, Ground()), 0.7f * stride, 1.1f * stride);
+        }
+        Assert.InRange(touching, 4, 30);
+
+        Vector2 Ground() => player.Node.Position.OnGround();
+    }
+
+    // Keys push exactly along an axis or a diagonal, so they meet the walls of huts and stalls square, or nearly so.
+    [Theory]
+    [InlineData(PieceKind.Hut, 1, 0)]
+    [InlineData(PieceKind.Hut, 0, -1)]
+    [InlineData(PieceKind.Stall, 0, 1)]
+    [InlineData(PieceKind.Stall, 1, 0)]
+    [InlineData(PieceKind.Well, 1, 0)]
+    [InlineData(PieceKind.Well, 1, 1)]
+    public void A_leader_pushed_square_into_an_obstacle_goes_round_it_the_same_way_throughout(
+        PieceKind kind,
+        int right,
+        int up
+    )
+    {
+        using var game = Calm.Match();
+        var plan = Arenas.Village;
+        var (plot, piece) = plan
+            .Plots.SelectMany(plot => plot.Pieces.Where(piece => piece.Kind == kind).Select(piece => (plot, piece)))
+            .MinBy(each => Math.Abs(each.piece.Turn));
+        var push = Vector2.Normalize(new Vector2(right, up));
+        var start = piece.Position - push * 2;
+        while (plot.Boundary.DistanceTo(start) < 3)
+            start -= push;
+        var player = game.Player;
+        player.Node.Position = start.AtHeight(0);
+
+        game.Steer(push);
+        float furthest = 0;
+        for (int frame = 0; frame < 3 / game.FrameSeconds && Ahead() < 0; frame++)
+        {
+            game.Step();
+            float aside = MathF.Abs(Vector2.Dot(Ground() - start, new Vector2(-push.Y, push.X)));
+            Assert.True(aside > furthest - 0.05f, $"Turned back from {furthest} to {aside} aside");
+            furthest = Math.Max(furthest, aside);
+        }
+        Assert.True(Ahead() > 0, $"Stuck at {Ground()}, {Ahead()} short of the {kind} at {piece.Position}");
+
+        Vector2 Ground() => player.Node.Position.OnGround();
+        float Ahead() => Vector2.Dot(Ground() - piece.Position, push);
     }
 
     [Fact]

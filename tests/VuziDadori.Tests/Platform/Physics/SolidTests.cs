@@ -48,4 +48,25 @@ public sealed class SolidTests
         Assert.Equal(0, Vector3.Distance(wedged, walker.Node.Position), 0.001f);
         Assert.True(Yard.IsOpenGround(wedged.OnGround()) && wedged.Z < 46);
     }
+
+    [Theory]
+    [InlineData(6, -9.2f, 1, true, -2.2f)] // the block's left end is nearer
+    [InlineData(16, -9.2f, 1, true, 2.2f)]
+    [InlineData(6, -9.2f, 1, false, 0)]
+    [InlineData(0, -58.8f, -1, true, 0)] // the floor's edge has no way round
+    public void A_walker_pushed_square_onto_a_wall_goes_along_it_to_the_nearer_end_only_round_an_obstacle(
+        float x,
+        float z,
+        float push,
+        bool goesRound,
+        float along
+    )
+    {
+        using var game = Yard.Open();
+        var walker = game.Put(new Walker { GoesRound = goesRound }, new(x, z));
+        for (int move = 0; move < 12; move++)
+            walker.Move(new Vector3(0, 0, push / 4));
+        var wall = push > 0 ? -8 - Yard.Clearance : -60 + Yard.Clearance;
+        Assert.Equal(0, Vector3.Distance(new Vector3(x + along, 0, wall), walker.Node.Position), 0.02f);
+    }
 }
