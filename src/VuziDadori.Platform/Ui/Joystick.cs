@@ -13,7 +13,12 @@ public sealed class Joystick : Control
     const float RestingAlpha = 0.45f,
         KeyRate = 18,
         ClearGap = 8;
-    static readonly Vector2 RestingPlace = new(0, -48);
+    const float RestingLift = 48;
+
+    /// <summary>How far above the bottom of its area the ring at rest reaches, for what lies above it to keep clear.</summary>
+    public const float RestingTop = RestingLift + 2 * Reach;
+
+    static readonly Vector2 RestingPlace = new(0, -RestingLift);
 
     readonly Element pad,
         knob;
