@@ -15,7 +15,7 @@ public sealed class Joystick : Control
         ClearGap = 8;
     const float RestingLift = 48;
 
-    /// <summary>How far above the bottom of its area the ring at rest reaches, for what lies above it to keep clear.</summary>
+    /// <summary>How high over the bottom of its area the ring at rest reaches, for what lies above to clear.</summary>
     public const float RestingTop = RestingLift + 2 * Reach;
 
     static readonly Vector2 RestingPlace = new(0, -RestingLift);
@@ -76,8 +76,8 @@ public sealed class Joystick : Control
         knob.Offset = stick * new Vector2(1, -1) * Reach * 0.7f;
     }
 
-    /// <summary>The ring's centre for a press at the point: there, or moved the shortest way along one axis until it
-    /// clears the kept box, so long as it stays inside the stick's area. The ring is taken at its square.</summary>
+    /// <summary>The ring's centre for a press at the point: there, or moved the shortest way sideways or down (up if
+    /// neither fits) to clear the kept box, inside the stick's area. The ring is taken at its square.</summary>
     Vector2 DrawnAt(Vector2 point)
     {
         if (KeepClearOf is not { } keep)
@@ -87,16 +87,17 @@ public sealed class Joystick : Control
         if (!Vector2.LessThanAll(low, point) || !Vector2.LessThanAll(point, high))
             return point;
         var (first, last) = (Bounds.Position + half, Bounds.End - half);
-        var best = point;
+        // Up comes last: what is kept clear often has more over it, such as a leader's count.
+        Span<Vector2> ways = [new(low.X, point.Y), new(high.X, point.Y), new(point.X, high.Y)];
+        var best = new Vector2(point.X, low.Y);
         float nearest = float.PositiveInfinity;
-        Span<Vector2> ways = [new(low.X, point.Y), new(high.X, point.Y), new(point.X, low.Y), new(point.X, high.Y)];
         foreach (var way in ways)
         {
             float distance = Vector2.Distance(way, point);
             if (distance < nearest && Vector2.LessThanOrEqualAll(first, way) && Vector2.LessThanOrEqualAll(way, last))
                 (best, nearest) = (way, distance);
         }
-        return best;
+        return best.Y >= first.Y ? best : point;
     }
 
     Vector2 KeyDirection()
