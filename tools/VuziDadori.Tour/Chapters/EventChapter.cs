@@ -7,7 +7,15 @@ namespace VuziDadori.Tour.Chapters;
 sealed class EventChapter : Chapter
 {
     public override string[] Stops =>
-        ["event-loading", "tournament-start", "tournament", "behind-stands", "play-again", "custom-battle", "search-party"];
+        [
+            "event-loading",
+            "tournament-start",
+            "tournament",
+            "behind-stands",
+            "play-again",
+            "custom-battle",
+            "search-party",
+        ];
 
     public override void Play(TourGame game)
     {
