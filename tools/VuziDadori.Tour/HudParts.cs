@@ -1,3 +1,4 @@
+using VuziDadori.Game.Battle.Boosters;
 using VuziDadori.Game.Battle.Hud;
 
 namespace VuziDadori.Tour;
@@ -23,7 +24,8 @@ static class HudParts
         game.Runtime.Ui.Layout();
         var hud = game.Match.hud;
         var room = hud.npcCounterHolder.Canvas.Units;
-        var parts = Readouts(hud).Concat(Counters(game)).Where(part => part.Element.IsLive).ToList();
+        var words = game.Instance<InGame_RewardAndBoosterManager>().wHContainer;
+        var parts = Readouts(hud, words).Concat(Counters(game)).Where(part => part.Element.IsLive).ToList();
         var faults = new List<string>();
         foreach (var (index, (name, _, area)) in parts.Index())
         {
@@ -37,7 +39,7 @@ static class HudParts
         return faults;
     }
 
-    static IEnumerable<(string Name, Element Element, Rect Area)> Readouts(MatchHud hud) =>
+    static IEnumerable<(string Name, Element Element, Rect Area)> Readouts(MatchHud hud, Element words) =>
         [
             ("clock", hud.timeCountHolder, hud.timeCountHolder.Bounds),
             ("live board", hud.shortLdHolder, hud.shortLdHolder.Bounds),
@@ -47,6 +49,7 @@ static class HudParts
             ("kill tally", hud.killsCounterHolder, hud.killsCounterHolder.Bounds),
             ("magnet's gauge", hud.magnetBooster, hud.magnetBooster.Bounds),
             ("stick", hud.joystick.Pad, hud.joystick.Pad.Bounds),
+            ("word notice", words, words.Bounds),
         ];
 
     static IEnumerable<(string Name, Element Element, Rect Area)> Counters(TestGame game) =>

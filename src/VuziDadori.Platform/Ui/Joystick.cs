@@ -11,13 +11,20 @@ public sealed class Joystick : Control
     /// <summary>How far, in canvas units, the pointer is dragged for full tilt.</summary>
     public const float Reach = 62;
     const float RestingAlpha = 0.45f,
-        KeyRate = 18;
-    static readonly Vector2 RestingPlace = new(0, -48);
+        KeyRate = 18,
+        ClearGap = 8;
+    const float RestingLift = 48;
+
+    /// <summary>How high over the bottom of its area the ring at rest reaches, for what lies above to clear.</summary>
+    public const float RestingTop = RestingLift + 2 * Reach;
+
+    static readonly Vector2 RestingPlace = new(0, -RestingLift);
 
     readonly Element pad,
         knob;
     readonly Predicate<Element> isThis;
     Vector2 origin,
+        drawnAt,
         stick;
 
     public Joystick(Element pad, Element knob)
@@ -32,6 +39,10 @@ public sealed class Joystick : Control
     /// <summary>The ring that the knob moves in: at rest at the bottom, or wherever the stick was pressed.</summary>
     public Element Pad => pad;
 
+    /// <summary>A box on the canvas that the pressed stick is drawn clear of, such as the one that the player's leader
+    /// fills: a press on it still steers from where it began, but the ring and knob are drawn beside it.</summary>
+    public Rect? KeepClearOf { get; set; }
+
     /// <summary>From -1 (left) to 1 (right). The two axes together are never longer than 1.</summary>
     public float Horizontal => stick.X;
 
@@ -40,7 +51,9 @@ public sealed class Joystick : Control
 
     protected internal override bool OwnsDrags => true;
 
-    protected internal override void OnPress(Vector2 point) => (origin, stick) = (point, Vector2.Zero);
+    // Where it is drawn is settled once, so that the ring stays put under the finger as the leader runs.
+    protected internal override void OnPress(Vector2 point) =>
+        (origin, drawnAt, stick) = (point, DrawnAt(point), Vector2.Zero);
 
     protected internal override void OnDrag(Vector2 point)
     {
@@ -57,10 +70,34 @@ public sealed class Joystick : Control
             stick = keys == Vector2.Zero ? keys : Vector2.Lerp(stick, keys, Ease.Follow(KeyRate, Stage.Time.RealDelta));
         }
         (pad.Anchor, pad.Offset) = IsPressed
-            ? (Ui.Anchor.TopLeft, origin - Bounds.Position - new Vector2(Reach))
+            ? (Ui.Anchor.TopLeft, drawnAt - Bounds.Position - new Vector2(Reach))
             : (Ui.Anchor.Bottom, RestingPlace);
         pad.Alpha = IsPressed || stick != Vector2.Zero ? 1 : RestingAlpha;
         knob.Offset = stick * new Vector2(1, -1) * Reach * 0.7f;
+    }
+
+    /// <summary>The ring's centre for a press at the point: there, or moved the shortest way sideways or down (up if
+    /// neither fits) to clear the kept box, inside the stick's area. The ring is taken at its square.</summary>
+    Vector2 DrawnAt(Vector2 point)
+    {
+        if (KeepClearOf is not { } keep)
+            return point;
+        var half = new Vector2(Reach);
+        var (low, high) = (keep.Position - half - new Vector2(ClearGap), keep.End + half + new Vector2(ClearGap));
+        if (!Vector2.LessThanAll(low, point) || !Vector2.LessThanAll(point, high))
+            return point;
+        var (first, last) = (Bounds.Position + half, Bounds.End - half);
+        // Up comes last: what is kept clear often has more over it, such as a leader's count.
+        Span<Vector2> ways = [new(low.X, point.Y), new(high.X, point.Y), new(point.X, high.Y)];
+        var best = new Vector2(point.X, low.Y);
+        float nearest = float.PositiveInfinity;
+        foreach (var way in ways)
+        {
+            float distance = Vector2.Distance(way, point);
+            if (distance < nearest && Vector2.LessThanOrEqualAll(first, way) && Vector2.LessThanOrEqualAll(way, last))
+                (best, nearest) = (way, distance);
+        }
+        return best.Y >= first.Y ? best : point;
     }
 
     Vector2 KeyDirection()

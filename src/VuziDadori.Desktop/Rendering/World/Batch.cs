@@ -14,6 +14,10 @@ enum Pass
     GroundDecals,
     FigureShadows,
 
+    /// <summary>A ringed figure in one flat colour over all the scenery, so that a hut in front of it shows its shape.
+    /// The figures come after: they cover it wherever the figure itself or another in front of it is in view.</summary>
+    Silhouettes,
+
     /// <summary>They follow the whole of the ground, which can be filled in while they are still being bent.</summary>
     Figures,
     CloseFigures,

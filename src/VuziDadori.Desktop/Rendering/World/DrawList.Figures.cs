@@ -59,6 +59,8 @@ sealed partial class DrawList
             : detail == Detail.CloseUp ? Pass.CloseFigures
             : Pass.Figures;
         Add(figure.Model[detail], pass, new Instance(world, figure.Color, pose), rig: figure.Model.Rig);
+        if (figure.HasRing)
+            Add(figure.Model[detail], Pass.Silhouettes, new Instance(world, figure.Color, pose), rig: figure.Model.Rig);
 
         var shadow = feet - (Sky.ToSun with { Y = 0 }) * size * 0.45f;
         AddMark(default, shadow, size * (1.4f - 0.25f * pose.Hop), ShadowColor, Pass.FigureShadows);

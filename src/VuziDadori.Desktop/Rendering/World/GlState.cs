@@ -36,21 +36,19 @@ static class GlState
         else
             Rlgl.DisableColorBlend();
 
-        if (pass == Pass.Rings)
+        if (pass is Pass.Rings or Pass.Silhouettes)
             Rlgl.DisableDepthTest();
         else
             Rlgl.EnableDepthTest();
 
         if (isSolid || pass == Pass.SeeThrough)
-        {
             Rlgl.EnableDepthMask();
-            Rlgl.EnableBackfaceCulling();
-        }
         else
-        {
             Rlgl.DisableDepthMask();
+        if (isSolid || pass is Pass.SeeThrough or Pass.Silhouettes)
+            Rlgl.EnableBackfaceCulling();
+        else
             Rlgl.DisableBackfaceCulling();
-        }
     }
 
     public static void WriteColour(bool isOn) => Rlgl.ColorMask(isOn, isOn, isOn, isOn);

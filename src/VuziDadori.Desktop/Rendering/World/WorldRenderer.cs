@@ -74,6 +74,7 @@ public sealed class WorldRenderer(bool hasHardware) : IDisposable
         {
             Pass.CloseFigures or Pass.RingedFigures => new("mesh.vert", "mesh.frag", "FIGURE", "POLISHED"),
             Pass.Figures => new("mesh.vert", "mesh.frag", "FIGURE"),
+            Pass.Silhouettes => new("mesh.vert", "mesh.frag", "FIGURE", "SILHOUETTE"),
             Pass.Polished => new("mesh.vert", "mesh.frag", "POLISHED"),
             Pass.Unlit or Pass.GroundDecals or Pass.Decals => new("mesh.vert", "mesh.frag", "UNLIT"),
             Pass.FigureShadows => new("mesh.vert", "shadow.frag", "SPRITE"),

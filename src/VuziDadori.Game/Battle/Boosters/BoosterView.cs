@@ -5,6 +5,9 @@ namespace VuziDadori.Game.Battle.Boosters;
 /// <summary>The booster offer at the start of a match, and the word hunt's notice.</summary>
 public static class BoosterView
 {
+    /// <summary>Between the word hunt's notice and the stick at rest below it.</summary>
+    const float NoticeGap = 12;
+
     public static Element Build(Node magnetSpawnPointHolder, out InGame_RewardAndBoosterManager manager)
     {
         var layer = Layer(
@@ -20,7 +23,7 @@ public static class BoosterView
                         .Pad(18, 0, 26, Plates.Button.Lip)
                         .As(out var body)
                 )
-                .At(Anchor.Bottom, y: -70)
+                .At(Anchor.Bottom, y: -(Joystick.RestingTop + NoticeGap))
                 .Animated(Motions.Notice)
                 .As(out var notice)
         );

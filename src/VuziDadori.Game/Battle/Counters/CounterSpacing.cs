@@ -23,7 +23,8 @@ public sealed class CounterSpacing : ParentMono
     long frame = -1;
     int wasLive;
 
-    /// <summary>What counters keep clear of, each at its largest: the readouts, the clock, the live board, the stick.</summary>
+    /// <summary>What counters keep clear of, each at its largest: the readouts, the clock, the live board, the stick and
+    /// the kill notice.</summary>
     public required KeepOut[] Readouts { get; init; }
 
     Vector2 Room => ((Element)Node).Canvas.Units;

@@ -40,6 +40,8 @@ public partial class Player
     public override void LateUpdating()
     {
         counterUI?.DrawIndicators();
+        if (onPlay && variableJoystick is { } stick)
+            stick.KeepClearOf = BoxOnCanvas(stick.Canvas);
         bool isIdle = IsIdle;
         foreach (var soldier in soldiersHolder)
         {
@@ -50,6 +52,29 @@ public partial class Player
             soldier.FollowLeader(Node.Position);
         }
         PullFigures();
+    }
+
+    /// <summary>The box on the canvas that the leader and its ring fill, as the camera sees them this frame.</summary>
+    Rect BoxOnCanvas(Canvas canvas)
+    {
+        var feet = figure.Node.Position;
+        float height = figure.Model.Height * figure.Model.Scale * figure.Node.WorldScale.Y;
+        float ring = height * 0.56f;
+        var (low, high) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        ReadOnlySpan<Vector3> rims =
+        [
+            Vector3.UnitY * height,
+            Vector3.UnitX * ring,
+            -Vector3.UnitX * ring,
+            Vector3.UnitZ * ring,
+            -Vector3.UnitZ * ring,
+        ];
+        foreach (var rim in rims)
+        {
+            var point = canvas.FromScreen(Camera.Main.WorldToScreen(feet + rim).AsVector2());
+            (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
+        }
+        return new Rect(low, high - low);
     }
 
     public override void Halt()

@@ -51,7 +51,14 @@ public static class MatchHudView
         counters.Add(
             new CounterSpacing
             {
-                Readouts = [new(tallies, TalliesTallest), new(clock), new(board, BoardTallest), new(joystick.Pad)],
+                Readouts =
+                [
+                    new(tallies, TalliesTallest),
+                    new(clock),
+                    new(board, BoardTallest),
+                    new(joystick.Pad),
+                    new(notice),
+                ],
             }
         );
         hud = new MatchHud

@@ -91,6 +91,10 @@ public sealed class CounterTests
         var hud = game.Match.hud;
         game.Player.WithCrowd(40);
         var keptClear = AtTheirTallest(game, hud);
+        // The notice of a kill, which shows for a while in the middle of the top.
+        hud.killedPlayerHolder.Show();
+        game.Runtime.Ui.Layout();
+        keptClear.Add(("kill notice", hud.killedPlayerHolder.Bounds));
         game.Rivals.ForEach(rival =>
             rival.WithCrowd(12).Node.Position = game.Player.Node.Position + new Vector3(x, 0, z)
         );

@@ -3,6 +3,7 @@ using VuziDadori.Game.Battle.Setup;
 using VuziDadori.Game.Content.Arenas;
 using VuziDadori.Platform.Graphics;
 using VuziDadori.Platform.Navigation;
+using VuziDadori.Platform.Ui;
 
 namespace VuziDadori.Tests.Game.Battle;
 
@@ -97,6 +98,36 @@ public sealed class PlayerTests
 
         Vector2 Ground() => player.Node.Position.OnGround();
         float Ahead() => Vector2.Dot(Ground() - piece.Position, push);
+    }
+
+    [Theory]
+    [InlineData(0.5f, true)]
+    [InlineData(0.05f, true)]
+    [InlineData(-2.5f, false)]
+    public void A_press_on_the_leader_steers_from_there_but_draws_the_stick_beside_it(float heights, bool isOnLeader)
+    {
+        using var game = Calm.Match();
+        var (player, stick) = (game.Player, game.Match.hud.joystick);
+        var canvas = stick.Canvas;
+        float height = player.figure.Model.Height * player.figure.Model.Scale;
+        var (feet, head) = (OnCanvas(player.Node.Position), OnCanvas(player.Node.Position + Vector3.UnitY * height));
+        // The figure is about a third as wide as it is tall, to each side of its feet.
+        float tall = feet.Y - head.Y;
+        var body = new Rect(feet.X - tall / 3, head.Y, tall * 2 / 3, tall);
+        var at = Vector2.Lerp(feet, head, heights);
+        var press = at * canvas.PixelsPerUnit;
+
+        var start = player.Node.Position;
+        game.Drag(press, press + new Vector2(Joystick.Reach / 2 * canvas.PixelsPerUnit, 0)).Wait(0.5f);
+
+        game.Runtime.Ui.Layout();
+        Assert.Equal(0.5f, stick.Horizontal, 0.001f);
+        Assert.Equal(0, stick.Vertical, 0.001f);
+        Assert.Equal(player.speed / 4, (player.Node.Position - start).X, 0.3f);
+        Assert.True(stick.Pad.Bounds.Intersect(body).IsEmpty, $"{stick.Pad.Bounds} over the leader at {body}");
+        Assert.Equal(isOnLeader, Vector2.Distance(stick.Pad.Bounds.Centre, at) > 1);
+
+        Vector2 OnCanvas(Vector3 point) => canvas.FromScreen(Camera.Main.WorldToScreen(point).AsVector2());
     }
 
     [Fact]

@@ -1,4 +1,4 @@
-// Variants: FIGURE (jointed and dyed), POLISHED (lit per pixel), UNLIT, SPRITE.
+// Variants: FIGURE (jointed and dyed), POLISHED (lit per pixel), UNLIT, SPRITE, SILHOUETTE (flat, with FIGURE).
 
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
@@ -91,7 +91,10 @@ void main()
     pixelFinish = finish.xyz;
     haze = distant;
 #else
-#if defined(FIGURE)
+#if defined(SILHOUETTE)
+    // One flat colour: its parts overlap in no order, and any shading would draw their edges through each other.
+    colour = vec4(mix(tint.rgb, vec3(1.0), 0.3), 1.0);
+#elif defined(FIGURE)
     colour.rgb = polished(colour.rgb, normalize(vec4(n, 0.0) * toWorld), normalize(eye - p), finish.xyz);
 #elif !defined(UNLIT)
     colour.rgb = matt(colour.rgb, normalize(vec4(n, 0.0) * toWorld), finish.z);
