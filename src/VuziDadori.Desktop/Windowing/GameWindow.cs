@@ -59,7 +59,7 @@ public sealed class GameWindow : IDisposable
             Raylib.SetWindowPosition(placement.X, placement.Y);
         }
         else if (!OperatingSystem.IsMacOS())
-            GrowWithDensity();
+            FitToScreen();
         return window;
     }
 
@@ -96,19 +96,19 @@ public sealed class GameWindow : IDisposable
         }
     }
 
-    static void GrowWithDensity()
+    static void FitToScreen()
     {
         int monitor = Raylib.GetCurrentMonitor();
-        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-        float scale = Math.Min(
-            Raylib.GetWindowScaleDPI().Y,
-            0.9f * Math.Min(room.X / UsualSize.X, room.Y / UsualSize.Y)
+        var corner = Raylib.GetMonitorPosition(monitor);
+        var screen = new WindowPlacement(
+            (int)corner.X,
+            (int)corner.Y,
+            Raylib.GetMonitorWidth(monitor),
+            Raylib.GetMonitorHeight(monitor)
         );
-        if (scale < 1.1f)
+        if (WindowPlacement.First(screen, Raylib.GetWindowScaleDPI().Y, UsualSize, SmallestSize) is not { } first)
             return;
-        var size = UsualSize * scale;
-        var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
-        Raylib.SetWindowSize((int)size.X, (int)size.Y);
-        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        Raylib.SetWindowSize(first.Width, first.Height);
+        Raylib.SetWindowPosition(first.X, first.Y);
     }
 }

@@ -26,6 +26,23 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height)
             ? last
             : null;
 
+    /// <summary>
+    /// Where a first window goes on its screen: as large to the eye as the usual size on a dense screen, and within a
+    /// screen too small for the usual size, but never below the smallest. None where the usual size is right as it is.
+    /// </summary>
+    public static WindowPlacement? First(WindowPlacement screen, float density, Vector2 usual, Vector2 smallest)
+    {
+        var room = new Vector2(screen.Width, screen.Height);
+        float fits = 0.9f * Math.Min(room.X / usual.X, room.Y / usual.Y);
+        bool isTooSmall = room.X < usual.X || room.Y < usual.Y;
+        float scale = isTooSmall ? fits : Math.Min(density, fits);
+        if (!isTooSmall && scale < 1.1f)
+            return null;
+        var size = Vector2.Min(Vector2.Max(usual * scale, smallest), Vector2.Max(room, smallest));
+        var corner = Vector2.Max((room - size) / 2, Vector2.Zero);
+        return new(screen.X + (int)corner.X, screen.Y + (int)corner.Y, (int)size.X, (int)size.Y);
+    }
+
     /// <summary>The last placement stored in the folder; none if there is none that can be read.</summary>
     public static WindowPlacement? Load(string folder)
     {

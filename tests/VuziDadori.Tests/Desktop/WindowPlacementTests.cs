@@ -27,6 +27,33 @@ public sealed class WindowPlacementTests
         Assert.Equal(comesBack ? last : null, WindowPlacement.Restorable(last, Screens, GameWindow.SmallestSize));
     }
 
+    [Theory]
+    [InlineData(1920, 1080, 1, false, 0, 0, 0, 0)]
+    [InlineData(1366, 768, 1, false, 0, 0, 0, 0)]
+    [InlineData(3840, 2160, 2, true, 640, 360, 2560, 1440)]
+    [InlineData(1024, 768, 1, true, 51, 124, 921, 518)]
+    [InlineData(640, 480, 1, true, 0, 0, 640, 480)]
+    [InlineData(1024, 1400, 1, true, 51, 440, 921, 518)]
+    public void A_first_window_fits_its_screen_and_grows_only_on_a_dense_one(
+        int width,
+        int height,
+        float density,
+        bool isPlaced,
+        int x,
+        int y,
+        int placedWidth,
+        int placedHeight
+    )
+    {
+        var first = WindowPlacement.First(
+            new WindowPlacement(0, 0, width, height),
+            density,
+            GameWindow.UsualSize,
+            GameWindow.SmallestSize
+        );
+        Assert.Equal(isPlaced ? new WindowPlacement(x, y, placedWidth, placedHeight) : null, first);
+    }
+
     [Fact]
     public void The_placement_outlasts_a_restart_and_a_damaged_file_is_no_placement()
     {
