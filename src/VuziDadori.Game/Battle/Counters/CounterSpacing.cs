@@ -23,8 +23,8 @@ public sealed class CounterSpacing : ParentMono
     long frame = -1;
     int wasLive;
 
-    /// <summary>What counters keep clear of, each at its largest: the readouts, the clock, the live board, the stick and
-    /// the kill notice.</summary>
+    /// <summary>What counters keep clear of, each at its largest: the readouts, the clock, the live board, the stick,
+    /// the kill notice and the word hunt's notice.</summary>
     public required KeepOut[] Readouts { get; init; }
 
     Vector2 Room => ((Element)Node).Canvas.Units;

@@ -18,7 +18,8 @@ public static class MatchHudView
     const float TalliesTallest = 3 * TallyHeight + 2 * TallyGap,
         BoardTallest = (MatchManager.RowsOnView + 1) * (BoardRows.LiveHeight + BoardRows.LiveGap);
 
-    public static Element Build(out MatchHud hud)
+    /// <param name="wordNotice">The word hunt's notice, which another layer shows over the HUD.</param>
+    public static Element Build(Element wordNotice, out MatchHud hud)
     {
         var belowTop = BoardRows.Live();
         var layer = Layer(
@@ -58,6 +59,7 @@ public static class MatchHudView
                     new(board, BoardTallest),
                     new(joystick.Pad),
                     new(notice),
+                    new(wordNotice),
                 ],
             }
         );

@@ -16,11 +16,8 @@ public sealed class Battlefield
     public Battlefield(ArenaPlan plan)
     {
         Arena = Arena.Build(plan);
-        Screen = Layer(
-            MatchHudView.Build(out var hud),
-            BoosterView.Build(Arena.MagnetSpawns, out var boosters),
-            MatchEndView.Build(out var end)
-        );
+        var offers = BoosterView.Build(Arena.MagnetSpawns, out var boosters);
+        Screen = Layer(MatchHudView.Build(boosters.wHContainer, out var hud), offers, MatchEndView.Build(out var end));
         (Hud, End) = (hud, end);
 
         var eye = new Node("Camera");

@@ -1,3 +1,4 @@
+using VuziDadori.Game.Battle.Boosters;
 using VuziDadori.Game.Battle.Counters;
 using VuziDadori.Game.Battle.Hud;
 using VuziDadori.Game.Battle.Setup;
@@ -91,10 +92,13 @@ public sealed class CounterTests
         var hud = game.Match.hud;
         game.Player.WithCrowd(40);
         var keptClear = AtTheirTallest(game, hud);
-        // The notice of a kill, which shows for a while in the middle of the top.
+        // The notice of a kill, which shows for a while in the middle of the top, and the word hunt's above the stick.
+        var word = InGame_RewardAndBoosterManager.Instance.wHContainer;
         hud.killedPlayerHolder.Show();
+        word.Show();
         game.Runtime.Ui.Layout();
         keptClear.Add(("kill notice", hud.killedPlayerHolder.Bounds));
+        keptClear.Add(("word notice", word.Bounds));
         game.Rivals.ForEach(rival =>
             rival.WithCrowd(12).Node.Position = game.Player.Node.Position + new Vector3(x, 0, z)
         );
@@ -174,7 +178,12 @@ public sealed class CounterTests
             var boxes = live.ConvertAll(marker => (marker.i, Box: Drawn(marker)));
             if (live.Count(marker => marker.arrow.Active) > 1)
                 Crowded++;
-            var readouts = spacing.Readouts.Where(readout => readout.Element.IsLive).Select(readout => readout.Area);
+            // The word hunt's notice shows over the HUD from a layer of its own.
+            var word = InGame_RewardAndBoosterManager.Instance.wHContainer;
+            var readouts = spacing
+                .Readouts.Where(readout => readout.Element.IsLive)
+                .Select(readout => readout.Area)
+                .Concat(word.IsLive ? [word.Bounds] : []);
             for (int i = 0; i < boxes.Count; i++)
             {
                 var (count, box) = boxes[i];
