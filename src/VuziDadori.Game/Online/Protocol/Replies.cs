@@ -27,9 +27,10 @@ public static class Replies
     /// <summary>Every row ends in a semicolon; whatever follows the last is ignored.</summary>
     public static string[] Rows(string text) => text.Split(';')[..^1];
 
+    /// <summary>The server also names its next daily reset, which a reply must hold whole to be read.</summary>
     public static ServerTime? Time(string text) =>
-        text.Split('*') is [var first, var second, ..] && Date(first) is { } now && Date(second) is { } reset
-            ? new ServerTime(now, reset)
+        text.Split('*') is [var first, var second, ..] && Date(first) is { } now && Date(second) is not null
+            ? new ServerTime(now)
             : null;
 
     /// <summary>An empty reply is a player who has no row.</summary>

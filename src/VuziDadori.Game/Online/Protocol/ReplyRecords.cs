@@ -2,8 +2,8 @@ namespace VuziDadori.Game.Online.Protocol;
 
 // What the server's replies say, once read.
 
-/// <summary>The server's time, and that of its next daily reset.</summary>
-public sealed record ServerTime(DateTime Now, DateTime DateTomorrow);
+/// <summary>The server's time. The game works out the next daily reset from it, on the clock that it keeps.</summary>
+public sealed record ServerTime(DateTime Now);
 
 /// <summary>Where the player stands on a board that is still running.</summary>
 public sealed record Standing(int Score, int Position, string Rank, int PlayerCount = 0)
