@@ -23,12 +23,6 @@ public sealed class InGameManager : MatchManager
         GameManager.Instance.CancelTutorial();
     }
 
-    protected override void BookEarnings()
-    {
-        BookCoins();
-        BookProgress();
-    }
-
     protected override void BookStars(int stars)
     {
         BookRankStars(stars);

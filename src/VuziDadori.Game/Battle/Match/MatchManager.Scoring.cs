@@ -40,8 +40,12 @@ public abstract partial class MatchManager
         SaveLoadGameData.Instance.SaveGameData();
     }
 
-    /// <summary>Books what the match has earned apart from its stars.</summary>
-    protected abstract void BookEarnings();
+    /// <summary>Books what the match has earned apart from its stars: its coins, and the match as played.</summary>
+    protected virtual void BookEarnings()
+    {
+        BookCoins();
+        BookProgress();
+    }
 
     /// <summary>Books stars to whatever they count for in this scene: the match's own, and a Double's extra.</summary>
     protected abstract void BookStars(int stars);

@@ -36,12 +36,6 @@ public sealed class SearchParty_InGameManager : MatchManager
     // The figures and the magnets stay on the field under the final board; only the spawning ends.
     protected override void ClearField() => NPC_Manager.Instance.HoldSpawning();
 
-    protected override void BookEarnings()
-    {
-        BookCoins();
-        BookProgress();
-    }
-
     protected override void BookStars(int stars) => BookRankStars(stars);
 
     protected override void Settle()
