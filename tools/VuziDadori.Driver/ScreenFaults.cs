@@ -148,5 +148,6 @@ public static class ScreenFaults
         return $"{element.GetType().Name} '{caption}' at {Box(element.Bounds)}";
     }
 
-    static string Box(Rect box) => $"({box.Position.X:0},{box.Position.Y:0})-({box.End.X:0},{box.End.Y:0})";
+    /// <summary>A box as the faults name it.</summary>
+    public static string Box(Rect box) => $"({box.Position.X:0},{box.Position.Y:0})-({box.End.X:0},{box.End.Y:0})";
 }

@@ -1,5 +1,6 @@
 using VuziDadori.Game.Battle.Boosters;
 using VuziDadori.Game.Battle.Hud;
+using static VuziDadori.Driver.ScreenFaults;
 
 namespace VuziDadori.Tour;
 
@@ -64,6 +65,4 @@ static class HudParts
         );
 
     static Rect Shrunk(Rect area) => new(area.Position + new Vector2(Slack), area.Size - new Vector2(2 * Slack));
-
-    static string Box(Rect area) => $"({area.Position.X:0}, {area.Position.Y:0}) to ({area.End.X:0}, {area.End.Y:0})";
 }
