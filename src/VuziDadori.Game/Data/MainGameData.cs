@@ -63,7 +63,8 @@ public sealed class MainGameData
     public List<ProfilePictureSavedData> profilePictureSavedData = [];
     public List<AIPlayerSavedData> offLinePlayerSavedDatas = [];
 
-    /// <summary>Stars of this week's world score that the server has not yet taken. They go out after a restart too.</summary>
+    /// <summary>Stars of the world score that no answered post has carried. They go out after a restart too, and a
+    /// week's end carries them into the new week.</summary>
     public int LDScoreUnsent;
 
     /// <summary>The keys that free-keys adverts may still give before the next daily reset.</summary>
@@ -71,4 +72,10 @@ public sealed class MainGameData
 
     /// <summary>The lucky chest's deal once it is begun, until its last opening, as a <see cref="ChestDeal"/> writes it.</summary>
     public string? luckyChestDeal;
+
+    /// <summary>The world score's total that the server is known to hold, by its answer to a fetch or a post.</summary>
+    public int LDScoreConfirmed;
+
+    /// <summary>The end of the week of <see cref="LDScoreConfirmed"/>, as a <see cref="DateTimeText"/>; none before the first answer.</summary>
+    public string? LDScoreWeekEnd;
 }

@@ -25,6 +25,7 @@ static class ProfileRepair
         DailyRewardDraw.Mend(catalogue, record, random);
         WordDraw.Mend(catalogue, record);
         KeepProgressWithinTheRules(record);
+        MendWorldScore(record);
         record.playername = PlayerName.Mend(record.playername);
     }
 
@@ -37,6 +38,14 @@ static class ProfileRepair
         int lastCard = WordHuntManager.CardsFor(record.rankCount) - (record.isWordHuntOnCoolDown ? 0 : 1);
         record.wordHuntRewardIndex = Math.Clamp(record.wordHuntRewardIndex, 0, lastCard);
         record.keyAdRemaining = Math.Clamp(record.keyAdRemaining, 0, ShopManager.FreeKeysPerDay);
+    }
+
+    // A known total without its week could be last week's. Dropping it loses nothing: the server holds it.
+    static void MendWorldScore(MainGameData record)
+    {
+        record.LDScoreUnsent = Math.Max(0, record.LDScoreUnsent);
+        if (record.LDScoreConfirmed < 0 || !DateTimeText.TryParse(record.LDScoreWeekEnd, out _))
+            (record.LDScoreConfirmed, record.LDScoreWeekEnd) = (0, null);
     }
 
     static void KeepWithin(ref int index, int count)

@@ -17,10 +17,10 @@ public sealed partial class SaveLoadGameData(SaveSettings settings) : ParentMono
     public bool isReset;
 
     /// <summary>
-    /// The player's score on this week's world leaderboard. The server keeps it; the record keeps only the stars that
-    /// the server has not yet taken, from which the score counts on until the week's total is fetched.
+    /// The player's score on this week's world leaderboard, as far as the game knows it: the total that the server has
+    /// taken and the stars won since. The record keeps both, so a restart shows the last score known.
     /// </summary>
-    public int LDScore;
+    public int LDScore => Totals.Sum(gameData.LDScoreConfirmed, gameData.LDScoreUnsent);
 
     public int isInitializationDone = NotReady;
 
@@ -124,7 +124,6 @@ public sealed partial class SaveLoadGameData(SaveSettings settings) : ParentMono
         // The profile loads before any fetch. Its day stamps are the server's, which are UTC.
         ProfileRepair.Mend(gameData, Catalogue, Random, Device.UtcNow);
         PlayerDataProcessing();
-        LDScore = Math.Max(0, gameData.LDScoreUnsent);
 
         maySave = true;
         if (id is null)

@@ -4,25 +4,23 @@ using VuziDadori.Game.Online.Protocol;
 namespace VuziDadori.Game.Online.Leaderboards;
 
 /// <summary>
-/// Keeps <c>LDScore</c> and the server's weekly total in step, from any scene. The server takes totals and not
-/// increments, so one is sent only when it counts on from this week's. Requests go one at a time, so none overtakes.
-/// The stars that the server has not yet taken are kept in the record, so that a restart does not lose them.
+/// Keeps the world score (<c>LDScore</c>) and the server's weekly total in step, from any scene. The record holds the
+/// score in two parts: the total that the server is known to hold, with its week, and the stars that no answered post
+/// has carried. The server keeps a player's highest total, so sending a total twice is harmless, while adding stars
+/// twice is not: stars whose answer was lost are told apart from new ones by the server's total in the same week.
+/// Requests go one at a time, so none overtakes another.
 /// </summary>
 public sealed class WorldScore : ParentMono
 {
     const int Tries = 3;
     const float RetrySeconds = 2;
 
+    /// <summary>The world board runs from midnight to midnight a week later, and again.</summary>
+    static readonly TimeSpan Week = TimeSpan.FromDays(7);
+
     /// <summary>A total sent this close to the week's end could arrive in the next week.</summary>
     static readonly TimeSpan ClosingTime = TimeSpan.FromSeconds(15);
 
-    /// <summary>The part of the score that the server has given or been sent. The rest is stars won since.</summary>
-    int counted;
-
-    /// <summary>This week's total as the server has told it or taken it.</summary>
-    int confirmed;
-    DateTime fetchedAt,
-        countedUntil;
     bool isFetchDue,
         isPostDue;
     Routine? exchange;
@@ -32,8 +30,17 @@ public sealed class WorldScore : ParentMono
 
     public static WorldScore Instance => Runtime.Current.Instance<WorldScore>();
 
-    /// <summary>Long past until the event list has told it.</summary>
-    public DateTime WeekEnd { get; set; }
+    /// <summary>An end of the board's week, once the event list has told it; long past before that.</summary>
+    public DateTime WeekEnd
+    {
+        get;
+        set
+        {
+            field = value;
+            if (isPostDue)
+                Begin();
+        }
+    }
 
     /// <summary>A fetch has been asked for, and has neither succeeded nor failed for good.</summary>
     public bool IsFetching => isFetchDue;
@@ -41,25 +48,23 @@ public sealed class WorldScore : ParentMono
     // A total counted last week must not go out once a sleep may have carried the week to its end.
     static DateTime Now => ServerClock.Instance.Latest;
 
-    bool IsCountedThisWeek => Now < countedUntil;
+    static MainGameData Score => Save.gameData;
 
-    bool IsWeekClosing => Now < WeekEnd && WeekEnd - Now < ClosingTime;
+    /// <summary>The week of the total that the server is known to hold.</summary>
+    static DateTime? ConfirmedWeek => DateTimeText.TryParse(Score.LDScoreWeekEnd, out var end) ? end : null;
+
+    bool IsCountedThisWeek => ConfirmedWeek is { } week && WeekOf(Now) == week;
+
+    bool IsWeekClosing => WeekOf(Now) is { } end && end - Now < ClosingTime;
 
     /// <summary>Adds a match's stars to the score. They are sent with the next <see cref="Send"/>, or after a restart.</summary>
-    public void Add(int stars)
-    {
-        Totals.Add(ref Save.LDScore, stars);
-        KeepUnsent();
-    }
+    public void Add(int stars) => Totals.Add(ref Score.LDScoreUnsent, stars);
 
     /// <summary>Sends the score, to which a match has just added its stars.</summary>
     public void Send(int score)
     {
         Log.Info($"Score = {score}");
-        Save.LDScore = score;
-        KeepUnsent();
-        isPostDue = true;
-        Begin();
+        PostSoon();
     }
 
     public void Fetch()
@@ -68,18 +73,31 @@ public sealed class WorldScore : ParentMono
         Begin();
     }
 
-    /// <summary>Drops the total if it is last week's. Stars still waiting to be sent count in the new week.</summary>
+    /// <summary>Drops last week's total. Stars that no answered post carried count in the new week, and go out.</summary>
     public void StartNewWeek(DateTime lastWeeksEnd)
     {
-        if (fetchedAt >= lastWeeksEnd)
+        if (ConfirmedWeek > lastWeeksEnd)
             return;
-        // Only a score not yet sent runs ahead of what was counted: stars booked, or kept from before a restart.
-        Save.LDScore = Math.Max(0, Save.LDScore - counted);
-        (counted, confirmed, countedUntil) = (0, 0, default);
-        KeepUnsent();
+        (Score.LDScoreConfirmed, Score.LDScoreWeekEnd) = (0, null);
+        if (Score.LDScoreUnsent > 0)
+            PostSoon();
     }
 
     protected override void OnCreate() => RegisterPersistent(this);
+
+    /// <summary>The end of the week that holds the moment, on the board's weekly round from an end that is known.</summary>
+    DateTime? WeekOf(DateTime moment)
+    {
+        if ((WeekEnd != default ? WeekEnd : ConfirmedWeek) is not { } end)
+            return null;
+        return end + Week * (Math.Floor((moment - end) / Week) + 1);
+    }
+
+    void PostSoon()
+    {
+        isPostDue = true;
+        Begin();
+    }
 
     void Begin()
     {
@@ -91,6 +109,12 @@ public sealed class WorldScore : ParentMono
     {
         while (isFetchDue || isPostDue)
         {
+            // Without a week to put it in, a total could not be told from last week's. The event list tells one.
+            if (WeekOf(Now) is null)
+            {
+                isFetchDue = false;
+                yield break;
+            }
             isFetchDue |= !IsCountedThisWeek;
             for (int tries = 0; isFetchDue && tries < Tries; tries++)
             {
@@ -114,50 +138,44 @@ public sealed class WorldScore : ParentMono
 
     IEnumerator<Wait> GetScore()
     {
-        var (askedAt, week) = (Now, WeekEnd);
+        var askedAt = Now;
         yield return this.Ask(Requests.World.GetScoreAndPosition(Save.playerId), out var reply);
-        bool mayBeLastWeeks = askedAt < week && week <= Now;
-        if (reply.Read(Replies.WorldStanding) is not { } standing || mayBeLastWeeks)
+        if (
+            reply.Read(Replies.WorldStanding) is not { } standing
+            || WeekOf(askedAt) is not { } week
+            || week != WeekOf(Now)
+        )
             yield break;
 
         Log.Info($"Player's Leaderboard Score = {reply}");
-        int wonSince = Save.LDScore - counted;
-        (counted, confirmed) = IsCountedThisWeek
-            ? (Math.Max(counted, standing.Score), Math.Max(confirmed, standing.Score))
-            : (standing.Score, standing.Score);
-        (fetchedAt, countedUntil) = (askedAt, week);
-        Save.LDScore = int.CreateSaturating((long)counted + wonSince);
-        (isFetchDue, isPostDue) = (false, Save.LDScore > standing.Score);
-        StoreUnsent();
+        // In the same week the server's total already holds whatever it took of the stars, lost answers and all.
+        int total =
+            week == ConfirmedWeek
+                ? Math.Max(standing.Score, Save.LDScore)
+                : Totals.Sum(standing.Score, Score.LDScoreUnsent);
+        Confirm(standing.Score, total, week);
+        (isFetchDue, isPostDue) = (false, total > standing.Score);
         Received?.Invoke(standing with { Score = Save.LDScore });
     }
 
     IEnumerator<Wait> Post()
     {
-        (counted, isPostDue) = (Save.LDScore, false);
-        var (total, week) = (counted, countedUntil);
+        isPostDue = false;
+        var (total, week) = (Save.LDScore, ConfirmedWeek);
         yield return this.Ask(Requests.World.Update(Save.playerId, Save.gameData.playername, total), out var reply);
         reply.LogReply();
-        if (!reply.Succeeded || week != countedUntil)
-            yield break;
-        confirmed = Math.Max(confirmed, total);
-        StoreUnsent();
+        // An answer that comes in another week may have been taken in either: its stars stay unconfirmed.
+        if (reply.Succeeded && week is { } sent && sent == ConfirmedWeek && sent == WeekOf(Now))
+            Confirm(Math.Max(total, Score.LDScoreConfirmed), Save.LDScore, sent);
     }
 
-    /// <summary>Stores the record once the server has taken stars that it kept, so that none is sent twice.</summary>
-    void StoreUnsent()
+    /// <summary>Notes the total that the server holds within the score, and stores the record if that changed.</summary>
+    void Confirm(int taken, int total, DateTime week)
     {
-        if (KeepUnsent())
-            Save.SaveGameData();
-    }
-
-    /// <summary>Notes in the record the stars that the server does not yet have, and returns whether that changed.</summary>
-    bool KeepUnsent()
-    {
-        int unsent = Math.Max(0, Save.LDScore - confirmed);
-        if (Save.gameData.LDScoreUnsent == unsent)
-            return false;
-        Save.gameData.LDScoreUnsent = unsent;
-        return true;
+        var (confirmed, unsent, weekEnd) = (taken, total - taken, DateTimeText.Format(week));
+        if ((Score.LDScoreConfirmed, Score.LDScoreUnsent, Score.LDScoreWeekEnd) == (confirmed, unsent, weekEnd))
+            return;
+        (Score.LDScoreConfirmed, Score.LDScoreUnsent, Score.LDScoreWeekEnd) = (confirmed, unsent, weekEnd);
+        Save.SaveGameData();
     }
 }

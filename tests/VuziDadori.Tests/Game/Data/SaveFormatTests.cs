@@ -17,7 +17,7 @@ public sealed class SaveFormatTests
         + "luckyChestUsedKey luckyChestCoolDownDateSpan isLuckyChestOnCoolDown selectedDailyRewards "
         + "customPlayerAmount difficultyLevel upgradeblesSavedData dailyQuestsSavedData achievementsSavedData "
         + "varnsDataSavedData nineDaysRewardsSavedData dailyRewardSavedData profilePictureSavedData "
-        + "offLinePlayerSavedDatas LDScoreUnsent keyAdRemaining luckyChestDeal";
+        + "offLinePlayerSavedDatas LDScoreUnsent keyAdRemaining luckyChestDeal LDScoreConfirmed LDScoreWeekEnd";
 
     [OpenSslFact]
     public void What_openssl_deciphers_is_the_id_and_the_document()
@@ -28,6 +28,7 @@ public sealed class SaveFormatTests
             record.playername = "Zoë & <Co>";
             record.whCoolDownDateSpan = record.luckyChestCoolDownDateSpan = "2027-3-10 9:5:0";
             record.luckyChestDeal = "2|50,100*,50,250,500,1000,2000,50,100";
+            record.LDScoreWeekEnd = "2027-3-15 0:0:0";
         });
         var texts = game.StoredTexts;
 

@@ -32,7 +32,7 @@ public sealed class TotalsTests
         game.InQuietMatch(() =>
         {
             game.Kill(game.Crowds.AIPlayers[0]);
-            game.Instance<SaveLoadGameData>().LDScore = int.MaxValue;
+            game.Record.LDScoreUnsent = int.MaxValue;
         });
 
         var (record, quests) = (game.Record, game.Record.dailyQuestsSavedData!);

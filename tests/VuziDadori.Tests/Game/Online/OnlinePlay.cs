@@ -42,7 +42,8 @@ static class OnlinePlay
         /// <summary>What Continue does with a match's stars.</summary>
         public TestGame Win(int stars)
         {
-            game.Boards.AddScoreWorldLeaderboard(game.Save.LDScore += stars);
+            game.Instance<WorldScore>().Add(stars);
+            game.Boards.AddScoreWorldLeaderboard(game.Save.LDScore);
             return game.Wait(0.5f);
         }
 

@@ -48,6 +48,42 @@ public sealed class WorldScoreTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_total_whose_answer_was_lost_moves_the_server_once_whatever_restarts_follow(bool downAtRestart)
+    {
+        using var game = Player().LaunchToMenu().Win(300);
+        game.Web.Delay("Update", 30);
+        game.Win(2);
+        if (downAtRestart)
+            game.Web.Drop();
+        game.Restart();
+        Assert.Equal((302, "x302"), (game.Save.LDScore, game.Hub.menuManagerScript.ldScoreText.Text));
+
+        game.Web.Mend();
+        Assert.Equal((302, 302), (game.Refetch().Save.LDScore, game.ScoreOnServer));
+        Assert.Equal((302, 302), (game.Restart().Restart().Wait(1).Save.LDScore, game.ScoreOnServer));
+        Assert.Equal((305, 305), (game.Win(3).Save.LDScore, game.ScoreOnServer));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Stars_whose_post_failed_count_in_the_new_week_with_or_without_a_restart(bool restart)
+    {
+        using var game = Player().LaunchToMenu().Win(300);
+        game.Web.Drop("Update");
+        game.Win(2);
+        if (restart)
+            game.Restart();
+        game.Web.Mend();
+        game.SkipTo(WeekEnd.AddHours(1)).Wait(12);
+
+        Assert.Equal((2, 2), (game.Save.LDScore, game.ScoreOnServer));
+        Assert.True(game.Shows("x2"));
+    }
+
+    [Theory]
     [InlineData(-5)]
     [InlineData(60)]
     public void Last_weeks_total_is_never_carried_over(int secondsPastTheEnd)
