@@ -56,11 +56,12 @@ public abstract class GameDriver : IDisposable
 
     public int TimesLogged(string text) => log.Count(entry => entry.Text.Contains(text));
 
-    /// <summary>Runs one frame. An exception that the game logged is a failure.</summary>
+    /// <summary>Runs one frame, which is on screen at once. An exception that the game logged is a failure.</summary>
     public virtual void Step()
     {
         Frames++;
         Runtime.Step(FrameSeconds);
+        Runtime.Ui.Shown();
         ThrowLoggedException();
     }
 

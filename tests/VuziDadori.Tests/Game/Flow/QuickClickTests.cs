@@ -57,7 +57,7 @@ public sealed class QuickClickTests
         Array.ForEach(way[..^1], control => game.Tap(control));
         var button = game.Until(() => game.CanTap(way[^1])).FindControl(way[^1])!;
 
-        game.TapQuickly(game.PixelOn(button)!.Value, 2).Wait(1);
+        game.See(button).TapQuickly(game.PixelOn(button)!.Value, 2).Wait(1);
 
         var varn = game.Instance<Asset_Data>().playerAsset.FindIndex(varn => varn.trideName == "Sellumi");
         var stored = game.StoredRecord;
