@@ -12,7 +12,7 @@ sealed class FrameLoop(GameWindow window, FrameRenderer renderer, Jolt jolt, Run
     const int UsualRate = 60;
     static readonly TimeSpan MinimisedRest = TimeSpan.FromSeconds(0.1);
 
-    readonly Mouse mouse = new(window, runtime.Input);
+    readonly Mouse mouse = new(window, runtime.Input, runtime.Host.Device);
     readonly Keyboard keyboard = new(runtime.Input);
     readonly ScreenSaver screenSaver = new(runtime.Log);
     readonly Stopwatch sinceLastFrame = new();
@@ -47,6 +47,7 @@ sealed class FrameLoop(GameWindow window, FrameRenderer renderer, Jolt jolt, Run
         renderer.Shake = jolt.Offset;
         runtime.Guard((renderer, runtime), static it => it.renderer.Draw(it.runtime));
         window.Present();
+        runtime.Ui.Shown();
 
         TrimBehindScreens();
         mouse.ShowCursorFor(runtime.Ui.Hovered);

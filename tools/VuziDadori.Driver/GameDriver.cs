@@ -24,23 +24,16 @@ public abstract class GameDriver : IDisposable
     /// <summary>A frame as the window draws it, at 60 a second or more.</summary>
     public const float WindowFrame = 1 / 60f;
 
+    const float StarvedFrame = 0.5f;
+
     /// <summary>The length of a frame. Longer ones pass a match sooner.</summary>
     public float FrameSeconds { get; set; } = 1 / 30f;
 
     /// <summary>Plays on the longest frames there are, which pass loading and waiting soonest, then on the usual ones.</summary>
-    public void OnLongestFrames(Action play)
-    {
-        float usual = FrameSeconds;
-        FrameSeconds = FrameClock.LongestFrame;
-        try
-        {
-            play();
-        }
-        finally
-        {
-            FrameSeconds = usual;
-        }
-    }
+    public void OnLongestFrames(Action play) => OnFramesOf(FrameClock.LongestFrame, play);
+
+    /// <summary>Plays on frames of half a second, as a machine that can hardly run the game draws them.</summary>
+    public void OnStarvedFrames(Action play) => OnFramesOf(StarvedFrame, play);
 
     /// <summary>How many frames have run, over all launches.</summary>
     public long Frames { get; private set; }
@@ -56,11 +49,12 @@ public abstract class GameDriver : IDisposable
 
     public int TimesLogged(string text) => log.Count(entry => entry.Text.Contains(text));
 
-    /// <summary>Runs one frame. An exception that the game logged is a failure.</summary>
+    /// <summary>Runs one frame, which is on screen at once. An exception that the game logged is a failure.</summary>
     public virtual void Step()
     {
         Frames++;
         Runtime.Step(FrameSeconds);
+        Runtime.Ui.Shown();
         ThrowLoggedException();
     }
 
@@ -73,6 +67,20 @@ public abstract class GameDriver : IDisposable
             .ToList();
         checkedEntries = log.Count;
         return taken;
+    }
+
+    void OnFramesOf(float seconds, Action play)
+    {
+        float usual = FrameSeconds;
+        FrameSeconds = seconds;
+        try
+        {
+            play();
+        }
+        finally
+        {
+            FrameSeconds = usual;
+        }
     }
 
     public virtual void Dispose()

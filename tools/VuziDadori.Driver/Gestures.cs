@@ -45,38 +45,55 @@ public static class Gestures
         public T Tap(string name, float within = Patience) =>
             game.Until(() => game.CanTap(name), within, $"a control '{name}'").Tap(game.FindControl(name)!);
 
-        /// <summary>Clicks the control, after turning the wheel until it is in view. Like a player, it waits to see
-        /// a control that has just come up under the pointer before pressing it.</summary>
+        /// <summary>Clicks the control, after turning the wheel until it is in view. Like a player, it looks at a
+        /// control that has just come up before pressing it, and then the click must count.</summary>
         public T Tap(Control control)
         {
             game.Until(
-                () => game.ScrolledTo(control) && game.Runtime.Ui.ClicksAt(game.PixelOn(control)!.Value),
+                () => game.ScrolledTo(control) && game.HasSeen(control),
                 what: $"'{control}' to come within reach"
             );
             return game.TapAt(game.PixelOn(control)!.Value);
         }
 
-        /// <summary>Clicks a window pixel, whatever lies there.</summary>
-        public T TapAt(Vector2 pixel) =>
+        /// <summary>Waits until a person would have seen the control, which has just come up.</summary>
+        public T See(Control control) => game.Until(() => game.HasSeen(control), what: $"'{control}' to be seen");
+
+        /// <summary>Clicks a window pixel, whatever lies there. A press that the game swallows, as though it came too
+        /// soon after what lies there came up, fails the script: a person would have seen it.</summary>
+        public T TapAt(Vector2 pixel)
+        {
+            int swallowed = game.Runtime.Ui.SwallowedPresses;
             game.Act(input =>
             {
                 input.Move(pixel);
                 input.Press();
                 input.Release();
             });
-
-        /// <summary>Clicks a window pixel again and again as fast as a quick hand does, some seven times a second.</summary>
-        public T TapQuickly(Vector2 pixel, int taps)
-        {
-            for (int i = 0; i < taps; i++)
-                game.Act(input =>
-                    {
-                        input.Move(pixel);
-                        input.Press();
-                    })
-                    .LetGo()
-                    .Wait(QuickGap - game.FrameSeconds);
+            if (game.Runtime.Ui.SwallowedPresses > swallowed)
+                throw new DriverException(
+                    $"A tap at {pixel} clicked nothing, since what lies there had only just come up. "
+                        + $"The screen reads: {string.Join(" | ", game.Texts)}"
+                );
             return game;
+        }
+
+        /// <summary>Clicks a window pixel again and again as fast as a quick hand does, some seven times a second, or
+        /// with the gap given. Each press bears its own moment, as the window's do, however long the frames.</summary>
+        public T TapQuickly(Vector2 pixel, int taps, float gap = QuickGap)
+        {
+            var (input, device) = (game.Runtime.Input, game.Runtime.Host.Device);
+            var start = device.Uptime;
+            for (int i = 0; i < taps; game.Step())
+            for (; i < taps && TapTime(i) <= device.Uptime; i++)
+            {
+                input.Move(pixel);
+                input.Press(TapTime(i));
+                input.Release();
+            }
+            return game;
+
+            TimeSpan TapTime(int tap) => start + TimeSpan.FromSeconds(tap * gap);
         }
 
         /// <summary>Presses at one pixel and moves to another, and keeps holding until <c>LetGo</c>.</summary>

@@ -201,7 +201,10 @@ public sealed class RandomPlayer : IDisposable
                 WaysOut.Select(game.FindControl).FirstOrDefault(way => way is not null) is { } way
                 && game.PixelOn(way) is { } pixel
             )
-                game.TapAt(pixel);
+            {
+                if (game.HasSeen(way))
+                    game.TapAt(pixel);
+            }
             else
                 game.Press(Key.Escape);
         }

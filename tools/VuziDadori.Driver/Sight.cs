@@ -3,8 +3,14 @@ namespace VuziDadori.Driver;
 /// <summary>What a player can see and reach.</summary>
 public static class Sight
 {
+    /// <summary>How long a person looks at a control that has just come up before pressing it.</summary>
+    public const double Glance = 0.3;
+
     extension(GameDriver game)
     {
+        /// <summary>Whether the control has been up long enough for a person to have seen it.</summary>
+        public bool HasSeen(Control control) => game.Runtime.Ui.ShownFor(control) >= Glance;
+
         /// <summary>Every element that shows, bottom to top.</summary>
         public IEnumerable<Element> Elements => game.Runtime.Ui.Canvases.SelectMany(Shown);
 

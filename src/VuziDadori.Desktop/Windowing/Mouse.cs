@@ -6,7 +6,7 @@ using VuziDadori.Platform.Ui;
 namespace VuziDadori.Desktop.Windowing;
 
 /// <summary>Hands the mouse to the game, and shapes the cursor after what it is over.</summary>
-sealed class Mouse(GameWindow window, Input input)
+sealed class Mouse(GameWindow window, Input input, IDevice device)
 {
     static readonly Vector2 Outside = new(-1);
 
@@ -21,14 +21,14 @@ sealed class Mouse(GameWindow window, Input input)
     {
         var pixel = Raylib.GetMousePosition() * window.Size.Y / Math.Max(Raylib.GetScreenHeight(), 1);
         if (changes is null)
-            Change(new ButtonChange(Raylib.IsMouseButtonDown(MouseButton.Left), pixel));
+            Change(new ButtonChange(Raylib.IsMouseButtonDown(MouseButton.Left), pixel, ButtonChange.Now));
         else
             while (changes.TryDequeue(out var change))
                 Change(change);
 
         bool hasFocus = Raylib.IsWindowFocused();
         if (hadFocus && !hasFocus)
-            Change(new ButtonChange(IsDown: false, Outside));
+            Change(new ButtonChange(IsDown: false, Outside, ButtonChange.Now));
         hadFocus = hasFocus;
 
         float notches = Raylib.GetMouseWheelMoveV().Y;
@@ -56,7 +56,7 @@ sealed class Mouse(GameWindow window, Input input)
         isDown = change.IsDown;
         MoveTo(change.Pixel);
         if (isDown)
-            input.Press();
+            input.Press(at: device.Uptime - (ButtonChange.Now - change.At));
         else
             input.Release();
     }

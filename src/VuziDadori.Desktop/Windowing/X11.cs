@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace VuziDadori.Desktop.Windowing;
@@ -13,6 +14,7 @@ static unsafe class X11
 
     // Static because native code calls back without a context; there is one display connection to a process.
     static readonly ConcurrentQueue<ButtonChange> Changes = new();
+    static readonly XTime Stamps = new();
     static delegate* unmanaged<nint, nint, WireEvent*, int> convert;
 
     /// <summary>Queues every change of the left button from now on; null if the window is not on such a display.</summary>
@@ -43,7 +45,13 @@ static unsafe class X11
     {
         const int kindBits = 0x7F;
         if (wire->Button == LeftButton)
-            Changes.Enqueue(new ButtonChange((wire->Kind & kindBits) == ButtonPress, new Vector2(wire->X, wire->Y)));
+            Changes.Enqueue(
+                new ButtonChange(
+                    (wire->Kind & kindBits) == ButtonPress,
+                    new Vector2(wire->X, wire->Y),
+                    Stamps.ToLocal(wire->Time, ButtonChange.Now)
+                )
+            );
         return convert(display, converted, wire);
     }
 
@@ -67,6 +75,10 @@ static unsafe class X11
         [FieldOffset(1)]
         public byte Button;
 
+        /// <summary>The server's milliseconds.</summary>
+        [FieldOffset(4)]
+        public uint Time;
+
         [FieldOffset(24)]
         public short X;
 
@@ -75,5 +87,9 @@ static unsafe class X11
     }
 }
 
-/// <summary>The pointer's button went down or came up at a window pixel.</summary>
-readonly record struct ButtonChange(bool IsDown, Vector2 Pixel);
+/// <summary>The pointer's button went down or came up at a window pixel, at a moment on <see cref="Now"/>'s clock.</summary>
+readonly record struct ButtonChange(bool IsDown, Vector2 Pixel, TimeSpan At)
+{
+    /// <summary>This process's monotonic clock, on which the device's uptime runs too, from another start.</summary>
+    public static TimeSpan Now => Stopwatch.GetElapsedTime(0);
+}

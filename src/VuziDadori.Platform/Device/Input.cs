@@ -20,7 +20,7 @@ public enum Key
 }
 
 /// <summary>Pointer and keys, queued by the window (or a test) and handed to the game at the start of a frame.</summary>
-public sealed class Input
+public sealed class Input(IDevice device)
 {
     readonly Queue<InputEvent> queue = new();
     readonly HashSet<Key> held = [];
@@ -28,7 +28,9 @@ public sealed class Input
     /// <summary>Moves the pointer to a window pixel, counted from the top left.</summary>
     public void Move(Vector2 pixel) => queue.Enqueue(new InputEvent(InputKind.Move, Point: pixel));
 
-    public void Press() => queue.Enqueue(new InputEvent(InputKind.Press));
+    /// <param name="at">When the hand pressed, on the device's uptime, where the window knows; else when it is queued.
+    /// A frame may take a press long after, and what lies under the pointer is judged by then.</param>
+    public void Press(TimeSpan? at = null) => queue.Enqueue(new InputEvent(InputKind.Press, At: at ?? device.Uptime));
 
     public void Release() => queue.Enqueue(new InputEvent(InputKind.Release));
 
@@ -73,5 +75,6 @@ readonly record struct InputEvent(
     float Notches = 0,
     Key Key = default,
     bool IsRepeat = false,
-    string Text = ""
+    string Text = "",
+    TimeSpan At = default
 );

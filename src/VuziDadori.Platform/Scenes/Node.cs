@@ -140,6 +140,9 @@ public partial class Node(string name = "")
             child.CollectBehaviours(found);
     }
 
+    /// <summary>Called whenever it comes to show or stops, before its behaviours and children hear of it.</summary>
+    private protected virtual void OnLiveChanged() { }
+
     // The whole tree enters before any hook runs, so that a creation hook finds its neighbours in place.
     void Join(Stage newStage)
     {
@@ -164,6 +167,7 @@ public partial class Node(string name = "")
         if (live == IsLive)
             return;
         IsLive = live;
+        OnLiveChanged();
         for (int i = 0; i < behaviours.Count; i++)
             behaviours[i].RefreshLive();
         // A hook may add or remove children; start over when it does, since refreshing twice is harmless.

@@ -17,6 +17,7 @@ public sealed class Runtime
     public Runtime(Host host, int seed, IReadOnlyDictionary<string, Func<Node>> scenes)
     {
         Host = host;
+        Input = new Input(host.Device);
         Random = new RandomStream(seed);
         EffectRandom = new RandomStream(~seed);
         Game = new Stage(this, "Game");
@@ -33,7 +34,7 @@ public sealed class Runtime
 
     public Log Log => Host.Log;
 
-    public Input Input { get; } = new();
+    public Input Input { get; }
 
     public Display Display { get; } = new();
 

@@ -23,9 +23,24 @@ public partial class Element
         for (int i = Children.Count - 1; i >= 0; i--)
             if (ShownChild(i)?.FirstForKeys(isWanted, canvasSize) is { } found)
                 return found;
-        bool isModal = BlocksPointer && Bounds.Size.X >= canvasSize.X && Bounds.Size.Y >= canvasSize.Y;
-        return isModal || isWanted(this) ? this : null;
+        return TakesAllInput(canvasSize) || isWanted(this) ? this : null;
     }
+
+    /// <summary>From the top down, marks each control that is drawn and that nothing lies over which takes all input.</summary>
+    /// <returns>Whether this takes all input, so that nothing beneath it is within reach.</returns>
+    internal bool MarkReachable(in Showing showing, bool isDrawn)
+    {
+        isDrawn &= Alpha > 0 && Zoom > 0;
+        for (int i = Children.Count - 1; i >= 0; i--)
+            if (ShownChild(i)?.MarkReachable(showing, isDrawn) == true)
+                return true;
+        if (isDrawn && this is Control control)
+            control.MarkUp(showing);
+        return TakesAllInput(showing.CanvasSize);
+    }
+
+    bool TakesAllInput(Vector2 canvasSize) =>
+        BlocksPointer && Bounds.Size.X >= canvasSize.X && Bounds.Size.Y >= canvasSize.Y;
 
     /// <summary>This element or its nearest ancestor of the given kind.</summary>
     public T? Enclosing<T>()

@@ -3,27 +3,25 @@ using VuziDadori.Platform.Device;
 namespace VuziDadori.Platform.Ui;
 
 /// <summary>
-/// Turns the pointer's moves and presses into hovering, clicks, drags and scrolling. Quick presses on one spot are a
-/// burst: once what lies under it changes, say a dialog closing, the rest of the burst clicks nothing, so that clicks
-/// meant for one button never fall through to whatever comes up in its place. Those presses still steer and scroll.
+/// Turns the pointer's moves and presses into hovering, clicks, drags and scrolling. A press clicks only a control that
+/// had been up long enough for a person to see it, so that clicks meant for one button never fall through to whatever
+/// comes up in its place. Such a press still steers and scrolls.
 /// </summary>
 sealed class Pointer(UiSystem ui)
 {
     /// <summary>How far, in canvas units, a press on a row may wander before it scrolls the list instead.</summary>
     const float DragThreshold = 10;
 
-    /// <summary>A press this soon after the last, in seconds, and this near it, in canvas units, carries on a burst.
-    /// Nobody can see a new screen and decide to press it within the gap; a quick hand clicks well inside it.</summary>
-    const float BurstGap = 0.3f,
-        BurstReach = 16;
+    /// <summary>How long, in seconds, a control must have been up before a press on it can click it. Nobody can see
+    /// a new screen and decide to press it sooner; a quick hand clicks again well within it.</summary>
+    const double SeeingTime = 0.3;
 
     Vector2 pixel = -Vector2.One,
-        pressedAt,
-        burstAt = -Vector2.One;
-    Control? pressed,
-        burstTarget;
-    double burstPressedAt = double.NegativeInfinity;
-    bool burstSwallowed;
+        pressedAt;
+    Control? pressed;
+    bool pressWasSeen;
+
+    public int Swallowed { get; private set; }
 
     public Control? Hovered { get; private set; }
 
@@ -42,19 +40,16 @@ sealed class Pointer(UiSystem ui)
             case InputKind.Press:
                 Release(isClick: false);
                 ui.Focused = null;
-                Press(TargetOf(Hovered));
+                Press(TargetOf(Hovered), input.At.TotalSeconds);
                 break;
             case InputKind.Release:
-                Release(isClick: !burstSwallowed && pressed == Hovered && pressed is { Interactable: true });
+                Release(isClick: pressWasSeen && pressed == Hovered && pressed is { Interactable: true });
                 break;
             case InputKind.Wheel:
                 Hovered?.Enclosing<ScrollView>()?.Wheel(input.Notches);
                 break;
         }
     }
-
-    /// <summary>Whether a click at the window pixel now would count, rather than be swallowed by a burst.</summary>
-    public bool Clicks(Vector2 at) => !IsBurst(at) || (!burstSwallowed && TargetOf(ui.HitTest(at)) == burstTarget);
 
     public void RefreshHover()
     {
@@ -75,19 +70,14 @@ sealed class Pointer(UiSystem ui)
             ? control.Enclosing<ScrollView>()
             : hit?.Enclosing<Control>();
 
-    void Press(Control? target)
+    /// <param name="at">When the hand pressed, which may be well before the frame that takes the press.</param>
+    void Press(Control? target, double at)
     {
-        if (!IsBurst(pixel))
-            (burstSwallowed, burstTarget) = (false, target);
-        else if (target != burstTarget)
-            burstSwallowed = true;
-        (burstAt, burstPressedAt) = (pixel, ui.Now);
+        pressWasSeen = target is null || ui.UpFor(target, at) >= SeeingTime;
+        if (!pressWasSeen)
+            Swallowed++;
         Grab(target);
     }
-
-    bool IsBurst(Vector2 at) =>
-        ui.Now - burstPressedAt <= BurstGap
-        && Vector2.Distance(at, burstAt) <= BurstReach * Display.PixelsPerUnit(ui.WindowSize);
 
     void Grab(Control? control)
     {

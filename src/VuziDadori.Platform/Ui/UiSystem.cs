@@ -9,6 +9,7 @@ public sealed class UiSystem
     readonly List<Canvas> canvases = [];
     readonly Runtime runtime;
     readonly Pointer pointer;
+    long framesShown;
 
     internal UiSystem(Runtime runtime)
     {
@@ -26,7 +27,10 @@ public sealed class UiSystem
 
     internal InputField? Focused { get; set; }
 
-    /// <summary>The pointer's clock: the device's, since a stalled frame must not make two clicks look quicker.</summary>
+    /// <summary>How many presses have clicked nothing, since what lay under them had only just come up.</summary>
+    public int SwallowedPresses => pointer.Swallowed;
+
+    /// <summary>The pointer's clock: the device's, since frames stall, and the game's time is capped at each.</summary>
     internal double Now => runtime.Host.Device.Uptime.TotalSeconds;
 
     internal Vector2 WindowSize => runtime.Display.Size;
@@ -58,13 +62,26 @@ public sealed class UiSystem
         return null;
     }
 
-    /// <summary>Whether a click at the window pixel now would count. Quick clicks on one spot count no more once what
-    /// lies under them changes, as when a dialog closes under a burst of clicks.</summary>
-    public bool ClicksAt(Vector2 pixel)
+    /// <summary>Notes which controls the frame now on screen shows within reach, so that a press can tell what has only
+    /// just come up. The window calls this once it has put a frame on screen; a game without one, after each step.</summary>
+    public void Shown()
     {
         Layout();
-        return pointer.Clicks(pixel);
+        framesShown++;
+        double now = Now;
+        for (int i = canvases.Count - 1; i >= 0; i--)
+            if (
+                TakesInput(canvases[i])
+                && canvases[i].MarkReachable(new Showing(framesShown, now, canvases[i].Units), isDrawn: true)
+            )
+                return;
     }
+
+    /// <summary>How long the control has been up, drawn and within reach, in every frame shown; 0 if it is not.</summary>
+    public double ShownFor(Control control) => Math.Max(UpFor(control, Now), 0);
+
+    /// <summary>How long before the moment the control had come up, or less than nothing if it was not up then.</summary>
+    internal double UpFor(Control control, double moment) => control.UpFor(framesShown, moment);
 
     /// <summary>The topmost wanted element, unless a screen that takes all input lies over it.</summary>
     public Element? FindForKeys(Predicate<Element> isWanted)

@@ -16,9 +16,36 @@ public sealed class QuickClickTests
 
         game.TapQuickly(buy, clicks).Wait(1);
 
+        // The pack beneath may open once it has been up a moment, but its dialog takes none of the burst.
         var stored = game.StoredRecord;
         Assert.Equal((coins, removesAdverts), (stored.coinAmount, stored.removeAds));
         Assert.Equal(1, game.TimesLogged(Confirmed));
+    }
+
+    [Fact]
+    public void On_frames_of_half_a_second_ten_quick_clicks_on_Buy_buy_that_pack_alone()
+    {
+        using var game = TestGame.AtMenu();
+        var buy = BuyOf(game.Tap("Shop").Tap("keys_650"));
+
+        game.OnStarvedFrames(() => game.TapQuickly(buy, 10, gap: 0.065f));
+        game.Wait(1);
+
+        Assert.Equal((650, 1), (game.StoredRecord.keyAmount, game.TimesLogged(Confirmed)));
+        Assert.False(game.CanTap("Buy"));
+    }
+
+    [Fact]
+    public void The_next_dialog_where_the_last_was_clicked_takes_a_click_once_it_has_been_up_a_moment()
+    {
+        using var game = TestGame.AtMenu();
+        var buy = BuyOf(game.Tap("Shop").Tap("coins_1000"));
+        game.TapAt(buy).Hub.shopManagerScript.Purchase("coins_1000");
+
+        // A player who clicks again and again because nothing seems to happen.
+        game.TapQuickly(buy, 3, gap: 0.25f).Wait(1);
+
+        Assert.Equal((2000, 2), (game.StoredRecord.coinAmount, game.TimesLogged(Confirmed)));
         Assert.False(game.CanTap("Buy"));
     }
 
@@ -57,7 +84,7 @@ public sealed class QuickClickTests
         Array.ForEach(way[..^1], control => game.Tap(control));
         var button = game.Until(() => game.CanTap(way[^1])).FindControl(way[^1])!;
 
-        game.TapQuickly(game.PixelOn(button)!.Value, 2).Wait(1);
+        game.See(button).TapQuickly(game.PixelOn(button)!.Value, 2).Wait(1);
 
         var varn = game.Instance<Asset_Data>().playerAsset.FindIndex(varn => varn.trideName == "Sellumi");
         var stored = game.StoredRecord;
@@ -71,6 +98,10 @@ public sealed class QuickClickTests
         );
     }
 
-    static Vector2 BuyOf(TestGame game) =>
-        game.PixelOn(game.Until(() => game.CanTap("Buy")).FindControl("Buy")!)!.Value;
+    /// <summary>Where the dialog's Buy lies, once a player has seen it.</summary>
+    static Vector2 BuyOf(TestGame game)
+    {
+        var buy = game.Until(() => game.CanTap("Buy")).FindControl("Buy")!;
+        return game.See(buy).PixelOn(buy)!.Value;
+    }
 }

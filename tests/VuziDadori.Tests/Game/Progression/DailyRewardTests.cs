@@ -116,7 +116,7 @@ public sealed class DailyRewardTests
     public void An_advert_that_runs_across_midnight_pays_its_own_card_and_leaves_the_new_day_whole()
     {
         using var game = TestGame.AtMenu(record => record.selectedDailyRewards = CoinKeySoldier);
-        game.Tap("Rewards").UntilShown("Day 2").Clock.Advance(TimeSpan.FromDays(1));
+        game.Tap("Rewards").UntilShown("Day 2").See(Slot(game, 0)).Clock.Advance(TimeSpan.FromDays(1));
         game.Tap(Slot(game, 0)).WatchAdvert().Wait(1);
 
         Assert.Equal(("2027-3-11 0:0:0", 100), (game.StoredRecord.pastDate, game.StoredRecord.coinAmount));

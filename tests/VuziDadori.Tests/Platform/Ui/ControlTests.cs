@@ -24,6 +24,49 @@ public sealed class ControlTests
         Assert.Equal(["Go"], clicks);
     }
 
+    [Theory]
+    [InlineData(0.25, 0, false)]
+    [InlineData(0.35, 0, true)]
+    [InlineData(0.25, 1, false)]
+    [InlineData(-0.05, 1, false)]
+    [InlineData(0.35, 1, true)]
+    public void A_press_clicks_only_what_had_been_up_a_moment_when_the_hand_pressed(
+        double pressedAfter,
+        double takenAfter,
+        bool clicks
+    )
+    {
+        using var game = Showing(Clicking("Go").As(out var button));
+        var cameUp = game.Device.Uptime;
+
+        // A starved frame takes the press late, with the moment that the window stamped on it.
+        game.Wait((float)(pressedAfter + takenAfter)).Runtime.Input.Move(button.CentrePixel);
+        game.Runtime.Input.Press(at: cameUp + TimeSpan.FromSeconds(pressedAfter));
+        game.LetGo();
+        Assert.Equal(clicks ? ["Go"] : [], this.clicks);
+    }
+
+    [Fact]
+    public void A_button_uncovered_or_shown_again_comes_up_anew_but_a_press_beside_it_does_not_matter()
+    {
+        using var game = Showing(Clicking("Go").As(out var button), Dialog("Over", 400, null).As(out var dialog));
+        game.Wait(1);
+        dialog.Hide();
+        Assert.Throws<DriverException>(() => game.TapAt(button.CentrePixel));
+        game.Tap("Go");
+
+        // Hidden and shown within one frame, as a reused dialog's button is.
+        button.Hide();
+        button.Show();
+        Assert.Throws<DriverException>(() => game.TapAt(button.CentrePixel));
+        game.Wait(1);
+
+        var edge = new Vector2(button.Bounds.Position.X, button.Bounds.Centre.Y) * button.Canvas.PixelsPerUnit;
+        var step = new Vector2(4 * button.Canvas.PixelsPerUnit, 0);
+        game.TapAt(edge - step).Wait(0.2f).TapAt(edge + step);
+        Assert.Equal(["Go", "Go"], clicks);
+    }
+
     [Fact]
     public void Dragging_a_row_scrolls_its_list_without_a_click_and_clipped_rows_take_none()
     {
