@@ -44,8 +44,8 @@ public sealed class Label(string text = "") : Element
     public float FontSize { get; set; } = 22;
 
     /// <summary>A text whose fit sets the type's size in place of the label's own: labels side by side that are sized
-    /// by one such text keep one size whatever each shows, and keep it while their amounts change. A text that is
-    /// wider than it turns to its short forms before it shrinks.</summary>
+    /// by one such text keep one size whatever each shows, and keep it as that changes. A text that is wider than it
+    /// turns to its short forms before it shrinks.</summary>
     public string? SizedBy { get; set; }
 
     public Color Color { get; set; } = Color.White;
