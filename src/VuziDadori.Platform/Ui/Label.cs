@@ -5,9 +5,9 @@ namespace VuziDadori.Platform.Ui;
 /// <summary>Text that never leaves its box.</summary>
 public sealed class Label(string text = "") : Element
 {
-    (RichText Content, float Size, int Lines, Vector2 Box, Color Color, Color Outline) fittedFor;
+    (RichText Content, float Size, string? SizedBy, int Lines, Vector2 Box, Color Color, Color Outline) fittedFor;
     (TextLine Line, float Width)[] fitted = [];
-    (RichText Content, IReadOnlyList<string> Shorter, float Size, Vector2 Box) shortenedFor;
+    (RichText Content, IReadOnlyList<string> Shorter, float Size, string? SizedBy, Vector2 Box) shortenedFor;
     RichText? content,
         shortened;
     Vector2? naturalSize;
@@ -43,6 +43,11 @@ public sealed class Label(string text = "") : Element
 
     public float FontSize { get; set; } = 22;
 
+    /// <summary>A text whose fit sets the type's size in place of the label's own: labels side by side that are sized
+    /// by one such text keep one size whatever each shows, and keep it as that changes. A text that is wider than it
+    /// turns to its short forms before it shrinks.</summary>
+    public string? SizedBy { get; set; }
+
     public Color Color { get; set; } = Color.White;
 
     public Color Outline { get; set; } = Color.Clear;
@@ -54,10 +59,7 @@ public sealed class Label(string text = "") : Element
     public int Lines { get; set; } = 1;
 
     /// <summary>Whether its text, at the size that it has now, ends short in an ellipsis.</summary>
-    public bool IsCut =>
-        TextFitter
-            .Fit(PlainText, FontSize, Lines > 1, Bounds.Inset(Padding).Size, Typeface)
-            .Lines.Any(line => line.IsCut);
+    public bool IsCut => FitTo(PlainText, Bounds.Inset(Padding).Size).Lines.Any(line => line.IsCut);
 
     RichText Content => content ??= IsLiteral ? RichText.Literal(Text) : RichText.Parse(Text);
 
@@ -74,22 +76,25 @@ public sealed class Label(string text = "") : Element
     protected override void ArrangeContent(Rect inner)
     {
         base.ArrangeContent(inner);
-        var wanted = (Content, ShortTexts, FontSize, inner.Size);
+        var wanted = (Content, ShortTexts, FontSize, SizedBy, inner.Size);
         if (ShortTexts.Count == 0 || shortenedFor == wanted)
             return;
         shortenedFor = wanted;
+        float size = TypeSize(inner.Size);
         shortened = FitsWhole(Content.Plain)
             ? null
             : RichText.Literal(ShortTexts.FirstOrDefault(FitsWhole) ?? ShortTexts[^1]);
 
         bool FitsWhole(string text) =>
-            !TextFitter.Fit(text, FontSize, Lines > 1, inner.Size, Typeface).Lines.Exists(line => line.IsCut);
+            FitTo(text, inner.Size) is var (fitted, lines)
+            && !lines.Exists(line => line.IsCut)
+            && (SizedBy is null || fitted >= size);
     }
 
     protected override void Paint(Painter painter)
     {
         var box = Bounds.Inset(Padding);
-        var wanted = (Shown, FontSize, Lines, box.Size, Color, Outline);
+        var wanted = (Shown, FontSize, SizedBy, Lines, box.Size, Color, Outline);
         if (fittedFor != wanted)
             (fittedFor, fitted) = (wanted, Fit(wanted.Item1, box.Size));
 
@@ -108,9 +113,16 @@ public sealed class Label(string text = "") : Element
         return new Vector2(lines.Max(line => Typeface.Measure(line)), lines.Length);
     }
 
+    /// <summary>The size at which the text starts to fit the box: its own, or as large as its sizing text fits.</summary>
+    float TypeSize(Vector2 box) =>
+        SizedBy is { } sample ? TextFitter.Fit(sample, FontSize, Lines > 1, box, Typeface).Size : FontSize;
+
+    (float Size, List<TextFitter.Line> Lines) FitTo(string text, Vector2 box) =>
+        TextFitter.Fit(text, TypeSize(box), Lines > 1, box, Typeface);
+
     (TextLine, float)[] Fit(RichText text, Vector2 box)
     {
-        var (size, lines) = TextFitter.Fit(text.Plain, FontSize, Lines > 1, box, Typeface);
+        var (size, lines) = FitTo(text.Plain, box);
         return
         [
             .. from line in lines

@@ -28,21 +28,47 @@ public sealed class WindowPlacementTests
     }
 
     [Theory]
-    [InlineData(1920, 1080, 1, false, 0, 0, 0, 0)]
-    [InlineData(1366, 768, 1, false, 0, 0, 0, 0)]
-    [InlineData(3840, 2160, 2, true, 640, 360, 2560, 1440)]
-    [InlineData(1024, 768, 1, true, 51, 124, 921, 518)]
-    [InlineData(640, 480, 1, true, 0, 0, 640, 480)]
-    [InlineData(1024, 1400, 1, true, 51, 440, 921, 518)]
-    public void A_first_window_fits_its_screen_and_grows_only_on_a_dense_one(
+    [InlineData(0, 0, 1024, 768, 1)]
+    [InlineData(1920, -200, 1024, 1400, 1)]
+    [InlineData(100, 50, 1280, 700, 1)]
+    [InlineData(0, 0, 1600, 600, 1)]
+    [InlineData(0, 0, 800, 600, 1)]
+    [InlineData(-640, 0, 640, 480, 1)]
+    [InlineData(3840, 0, 3840, 2160, 2)]
+    public void A_first_window_lies_on_its_screen_in_the_games_shape_and_never_below_the_smallest_size(
+        int x,
+        int y,
+        int width,
+        int height,
+        float density
+    )
+    {
+        var screen = new WindowPlacement(x, y, width, height);
+        var first = WindowPlacement.First(screen, density, GameWindow.UsualSize, GameWindow.SmallestSize);
+
+        Assert.NotNull(first);
+        Assert.True(first.X >= screen.X && first.Y >= screen.Y, $"{first} starts off {screen}.");
+        Assert.True(
+            first.X + first.Width <= screen.X + screen.Width && first.Y + first.Height <= screen.Y + screen.Height,
+            $"{first} reaches past {screen}."
+        );
+        Assert.True(first.Width >= 640 && first.Height >= 480, $"{first} is smaller than 640 x 480.");
+        if (first.Width > 640 && first.Height > 480)
+            Assert.Equal(16 / 9f, first.Width / (float)first.Height, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(1920, 1080, 1, 0)]
+    [InlineData(1366, 768, 1, 0)]
+    [InlineData(1920, 1080, 1.05f, 0)]
+    [InlineData(2560, 1440, 1.25f, 1280)]
+    [InlineData(3840, 2160, 2, 1280)]
+    [InlineData(2880, 1800, 2, 1280)]
+    public void A_first_window_keeps_the_usual_size_unless_a_dense_screen_would_show_it_small(
         int width,
         int height,
         float density,
-        bool isPlaced,
-        int x,
-        int y,
-        int placedWidth,
-        int placedHeight
+        int looksWide
     )
     {
         var first = WindowPlacement.First(
@@ -51,7 +77,10 @@ public sealed class WindowPlacementTests
             GameWindow.UsualSize,
             GameWindow.SmallestSize
         );
-        Assert.Equal(isPlaced ? new WindowPlacement(x, y, placedWidth, placedHeight) : null, first);
+        if (looksWide == 0)
+            Assert.Null(first);
+        else
+            Assert.Equal(looksWide, first!.Width / density, looksWide * 0.01f);
     }
 
     [Fact]

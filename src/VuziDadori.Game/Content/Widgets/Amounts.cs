@@ -7,6 +7,9 @@ public static class Amounts
 {
     static readonly (int Size, string Suffix)[] Scales = [(1_000_000_000, "B"), (1_000_000, "M"), (1_000, "K")];
 
+    /// <summary>As wide as any amount of up to four figures, in a typeface whose nought is its widest figure.</summary>
+    public const string FourFigures = "0000";
+
     public static string Whole(int amount) => amount.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>

@@ -32,13 +32,20 @@ public static partial class Kit
         Pill(Group(10, Icon(icon, 36), text)).High(48).Pad(14, 0, 22, 0);
 
     /// <summary>An amount in a capsule, with its icon over the left end. The amount has a "Receive Motion". A row that
-    /// is too full narrows it.</summary>
+    /// is too full narrows it, and its figures then shrink as far as four of the widest need, so that counters side by
+    /// side keep one size whatever their amounts.</summary>
     public static Element Counter(Sprite icon, out Label amount, float width = 136) =>
         Box(
-                Pill(Label("0", 22).Animated(Motions.Counter).At(Anchor.Right).As(out amount))
+                Pill(
+                        Label("0", 22)
+                            .Right()
+                            .Set(it => it.SizedBy = Amounts.FourFigures)
+                            .Animated(Motions.Counter)
+                            .As(out amount)
+                    )
                     .Size(Length.Fill, 36)
                     .Spaced(left: 14)
-                    .Pad(36, 0, 14, 0),
+                    .Pad(34, 0, 10, 0),
                 Icon(icon, CounterHeight).At(Anchor.Left)
             )
             .Size(Length.AtMost(width), CounterHeight);

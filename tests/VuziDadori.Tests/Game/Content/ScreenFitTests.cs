@@ -2,6 +2,7 @@ using VuziDadori.Game.Content.Art;
 using VuziDadori.Game.Data;
 using VuziDadori.Game.Online;
 using VuziDadori.Game.Progression.DailyRewards;
+using VuziDadori.Game.Progression.Quests;
 using VuziDadori.Platform.Graphics;
 
 namespace VuziDadori.Tests.Game.Content;
@@ -114,23 +115,32 @@ public sealed class ScreenFitTests
         Assert.Single(coins.Select(coin => coin.Position.X).Distinct());
     }
 
-    [Fact]
-    public void A_tall_window_leaves_its_spare_room_below_the_daily_quests_not_in_their_heading()
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 1400)]
+    [InlineData(640, 1000)]
+    [InlineData(800, 1600)]
+    public void The_daily_quests_heading_shows_whole_and_just_above_the_quests_in_a_window_of_any_height(
+        int width,
+        int height
+    )
     {
         using var game = TestGame.AtMenu(NoAdverts);
-        game.Tap("Missions").Wait(1);
-        var heading = (Element)
-            game.Elements.OfType<Label>().Single(label => label.PlainText.StartsWith("Complete the missions")).Parent!;
-        Vector2[] sizes = [new(1280, 720), new(1024, 1400)];
-        var heights = sizes
-            .Select(size =>
-            {
-                game.Runtime.Display.Size = size;
-                game.Runtime.Ui.Layout();
-                return heading.Bounds.Size.Y;
-            })
-            .ToList();
-        Assert.Single(heights.Distinct());
+        game.Runtime.Display.Size = new(width, height);
+        game.Tap("Missions").Wait(1).Runtime.Ui.Layout();
+        var heading = game
+            .Elements.OfType<Label>()
+            .Single(label => label.PlainText.StartsWith("Complete the missions"));
+        var window = new Rect(Vector2.Zero, heading.Canvas.Units);
+        float firstQuest = game
+            .Elements.Where(element => element.Find<DailyQuestBtnData>() is not null)
+            .Min(card => card.Bounds.Position.Y);
+
+        Assert.False(heading.IsCut, $"'{heading.PlainText}' is cut short in {heading.Bounds}.");
+        Assert.Equal(heading.Bounds, heading.Bounds.Intersect(window));
+        // A tall window's spare room goes below the quests, not between them and the reward that they earn.
+        float gap = firstQuest - heading.Bounds.End.Y;
+        Assert.InRange(gap, 0, heading.FontSize);
     }
 
     // An advert would come up over the boards.

@@ -36,17 +36,18 @@ public sealed class LabelTests
         using var game = TestGame.Showing(() => new Canvas().With(label));
         var painter = new TextRecorder();
         game.Runtime.Ui.Draw(painter);
-        return painter.Lines;
+        return [.. painter.Lines.Select(drawn => drawn.Line)];
     }
+}
 
-    sealed class TextRecorder : Painter
-    {
-        public List<TextLine> Lines { get; } = [];
+/// <summary>Keeps each line of text that the interface draws, with the point in canvas units from which it starts.</summary>
+sealed class TextRecorder : Painter
+{
+    public List<(TextLine Line, Vector2 Start)> Lines { get; } = [];
 
-        public override void DrawText(TextLine line, Vector2 start) => Lines.Add(line);
+    public override void DrawText(TextLine line, Vector2 start) => Lines.Add((line, start));
 
-        public override void DrawSprite(Sprite? sprite, Rect box, Color color) { }
+    public override void DrawSprite(Sprite? sprite, Rect box, Color color) { }
 
-        public override void DrawCamera(Camera camera, Rect box) { }
-    }
+    public override void DrawCamera(Camera camera, Rect box) { }
 }
