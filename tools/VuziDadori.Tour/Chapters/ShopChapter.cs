@@ -12,7 +12,9 @@ sealed class ShopChapter : Chapter
         );
         game.LaunchToMenu().Tap("Shop").Wait(1).Photograph("shop");
         game.Tap("Keys").Wait(0.5f).Photograph("shop-keys").Tap("Trade").Wait(0.5f).Photograph("shop-trade");
-        game.Tap("coins_14000").Wait(1).Photograph("purchase").Tap("Buy").UntilShown("16350");
+        // A narrow window shows the new balance in its short form, so the wait reads the amount that the label holds.
+        game.Tap("coins_14000").Wait(1).Photograph("purchase").Tap("Buy");
+        game.Until(() => game.Hub.coinText.Text == "16350", what: "the coins to come to 16350");
         game.Tap("Boosters").Tap("Free Coins x2").WatchAdvert().Wait(1).Photograph("shop-boosters");
     }
 }
