@@ -86,7 +86,7 @@ public sealed class Label(string text = "") : Element
             : RichText.Literal(ShortTexts.FirstOrDefault(FitsWhole) ?? ShortTexts[^1]);
 
         bool FitsWhole(string text) =>
-            FitTo(text, inner.Size) is var (fitted, lines)
+            TextFitter.Fit(text, size, Lines > 1, inner.Size, Typeface) is var (fitted, lines)
             && !lines.Exists(line => line.IsCut)
             && (SizedBy is null || fitted >= size);
     }

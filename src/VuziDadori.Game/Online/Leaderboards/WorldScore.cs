@@ -48,17 +48,15 @@ public sealed class WorldScore : ParentMono
     // A total counted last week must not go out once a sleep may have carried the week to its end.
     static DateTime Now => ServerClock.Instance.Latest;
 
-    static MainGameData Score => Save.gameData;
-
     /// <summary>The week of the total that the server is known to hold.</summary>
-    static DateTime? ConfirmedWeek => DateTimeText.TryParse(Score.LDScoreWeekEnd, out var end) ? end : null;
+    static DateTime? ConfirmedWeek => DateTimeText.TryParse(Record.LDScoreWeekEnd, out var end) ? end : null;
 
     bool IsCountedThisWeek => ConfirmedWeek is { } week && WeekOf(Now) == week;
 
     bool IsWeekClosing => WeekOf(Now) is { } end && end - Now < ClosingTime;
 
     /// <summary>Adds a match's stars to the score. They are sent with the next <see cref="Send"/>, or after a restart.</summary>
-    public void Add(int stars) => Totals.Add(ref Score.LDScoreUnsent, stars);
+    public void Add(int stars) => Totals.Add(ref Record.LDScoreUnsent, stars);
 
     /// <summary>Sends the score, to which a match has just added its stars.</summary>
     public void Send(int score)
@@ -78,8 +76,8 @@ public sealed class WorldScore : ParentMono
     {
         if (ConfirmedWeek > lastWeeksEnd)
             return;
-        (Score.LDScoreConfirmed, Score.LDScoreWeekEnd) = (0, null);
-        if (Score.LDScoreUnsent > 0)
+        (Record.LDScoreConfirmed, Record.LDScoreWeekEnd) = (0, null);
+        if (Record.LDScoreUnsent > 0)
             PostSoon();
     }
 
@@ -152,7 +150,7 @@ public sealed class WorldScore : ParentMono
         int total =
             week == ConfirmedWeek
                 ? Math.Max(standing.Score, Save.LDScore)
-                : Totals.Sum(standing.Score, Score.LDScoreUnsent);
+                : Totals.Sum(standing.Score, Record.LDScoreUnsent);
         Confirm(standing.Score, total, week);
         (isFetchDue, isPostDue) = (false, total > standing.Score);
         Received?.Invoke(standing with { Score = Save.LDScore });
@@ -162,20 +160,20 @@ public sealed class WorldScore : ParentMono
     {
         isPostDue = false;
         var (total, week) = (Save.LDScore, ConfirmedWeek);
-        yield return this.Ask(Requests.World.Update(Save.playerId, Save.gameData.playername, total), out var reply);
+        yield return this.Ask(Requests.World.Update(Save.playerId, Record.playername, total), out var reply);
         reply.LogReply();
         // An answer that comes in another week may have been taken in either: its stars stay unconfirmed.
         if (reply.Succeeded && week is { } sent && sent == ConfirmedWeek && sent == WeekOf(Now))
-            Confirm(Math.Max(total, Score.LDScoreConfirmed), Save.LDScore, sent);
+            Confirm(Math.Max(total, Record.LDScoreConfirmed), Save.LDScore, sent);
     }
 
     /// <summary>Notes the total that the server holds within the score, and stores the record if that changed.</summary>
     void Confirm(int taken, int total, DateTime week)
     {
         var (confirmed, unsent, weekEnd) = (taken, total - taken, DateTimeText.Format(week));
-        if ((Score.LDScoreConfirmed, Score.LDScoreUnsent, Score.LDScoreWeekEnd) == (confirmed, unsent, weekEnd))
+        if ((Record.LDScoreConfirmed, Record.LDScoreUnsent, Record.LDScoreWeekEnd) == (confirmed, unsent, weekEnd))
             return;
-        (Score.LDScoreConfirmed, Score.LDScoreUnsent, Score.LDScoreWeekEnd) = (confirmed, unsent, weekEnd);
+        (Record.LDScoreConfirmed, Record.LDScoreUnsent, Record.LDScoreWeekEnd) = (confirmed, unsent, weekEnd);
         Save.SaveGameData();
     }
 }
