@@ -84,16 +84,18 @@ public static class Gestures
         {
             var (input, device) = (game.Runtime.Input, game.Runtime.Host.Device);
             var start = device.Uptime;
-            for (int i = 0; i < taps; game.Step())
-            for (; i < taps && TapTime(i) <= device.Uptime; i++)
+            for (int tap = 0; tap < taps; tap++)
             {
+                // A long frame takes every press that came while it ran, each at its own moment.
+                var moment = start + TimeSpan.FromSeconds(tap * gap);
+                while (device.Uptime < moment)
+                    game.Step();
                 input.Move(pixel);
-                input.Press(TapTime(i));
+                input.Press(moment);
                 input.Release();
             }
+            game.Step();
             return game;
-
-            TimeSpan TapTime(int tap) => start + TimeSpan.FromSeconds(tap * gap);
         }
 
         /// <summary>Presses at one pixel and moves to another, and keeps holding until <c>LetGo</c>.</summary>

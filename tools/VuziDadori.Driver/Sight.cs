@@ -3,13 +3,12 @@ namespace VuziDadori.Driver;
 /// <summary>What a player can see and reach.</summary>
 public static class Sight
 {
-    /// <summary>How long a person looks at a control that has just come up before pressing it.</summary>
-    public const double Glance = 0.3;
-
     extension(GameDriver game)
     {
-        /// <summary>Whether the control has been up long enough for a person to have seen it.</summary>
-        public bool HasSeen(Control control) => game.Runtime.Ui.ShownFor(control) >= Glance;
+        /// <summary>Whether a person would have seen the control where a tap on it lands, long enough to press it there
+        /// and have the press count: a control that has just come up, moved or been uncovered is not seen yet.</summary>
+        public bool HasSeen(Control control) =>
+            game.PixelOn(control) is { } pixel && game.Runtime.Ui.WouldClick(control, pixel);
 
         /// <summary>Every element that shows, bottom to top.</summary>
         public IEnumerable<Element> Elements => game.Runtime.Ui.Canvases.SelectMany(Shown);

@@ -12,27 +12,27 @@ sealed class Mouse(GameWindow window, Input input, IDevice device)
 
     // The library keeps only the button's latest state, which loses a click that begins and ends within one frame.
     readonly ConcurrentQueue<ButtonChange>? changes = X11.WatchButton();
-    Vector2 position = Outside;
+    readonly PointerFeed feed = new(input, device);
     MouseCursor cursor;
-    bool isDown;
     bool hadFocus;
 
     public void Read()
     {
         var pixel = Raylib.GetMousePosition() * window.Size.Y / Math.Max(Raylib.GetScreenHeight(), 1);
+        var now = ButtonChange.Now;
         if (changes is null)
-            Change(new ButtonChange(Raylib.IsMouseButtonDown(MouseButton.Left), pixel, ButtonChange.Now));
+            feed.Change(new ButtonChange(Raylib.IsMouseButtonDown(MouseButton.Left), pixel, now), now);
         else
             while (changes.TryDequeue(out var change))
-                Change(change);
+                feed.Change(change, now);
 
         bool hasFocus = Raylib.IsWindowFocused();
         if (hadFocus && !hasFocus)
-            Change(new ButtonChange(IsDown: false, Outside, ButtonChange.Now));
+            feed.Change(new ButtonChange(IsDown: false, Outside, now), now);
         hadFocus = hasFocus;
 
         float notches = Raylib.GetMouseWheelMoveV().Y;
-        MoveTo(isDown || notches != 0 || Raylib.IsCursorOnScreen() ? pixel : Outside);
+        feed.MoveTo(feed.IsDown || notches != 0 || Raylib.IsCursorOnScreen() ? pixel : Outside);
         if (notches != 0)
             input.Wheel(notches);
     }
@@ -47,23 +47,5 @@ sealed class Mouse(GameWindow window, Input input, IDevice device)
         };
         if (cursor != wanted)
             Raylib.SetMouseCursor(cursor = wanted);
-    }
-
-    void Change(ButtonChange change)
-    {
-        if (isDown == change.IsDown)
-            return;
-        isDown = change.IsDown;
-        MoveTo(change.Pixel);
-        if (isDown)
-            input.Press(at: device.Uptime - (ButtonChange.Now - change.At));
-        else
-            input.Release();
-    }
-
-    void MoveTo(Vector2 pixel)
-    {
-        if (position != pixel)
-            input.Move(position = pixel);
     }
 }

@@ -43,13 +43,14 @@ static unsafe class X11
     [UnmanagedCallersOnly]
     static int Notice(nint display, nint converted, WireEvent* wire)
     {
-        const int kindBits = 0x7F;
+        // The top bit marks an event that another program sent, rather than the display.
+        const int sentBit = 0x80;
         if (wire->Button == LeftButton)
             Changes.Enqueue(
                 new ButtonChange(
-                    (wire->Kind & kindBits) == ButtonPress,
+                    (wire->Kind & ~sentBit) == ButtonPress,
                     new Vector2(wire->X, wire->Y),
-                    Stamps.ToLocal(wire->Time, ButtonChange.Now)
+                    Stamps.ToLocal(wire->Time, wasSent: (wire->Kind & sentBit) != 0, ButtonChange.Now)
                 )
             );
         return convert(display, converted, wire);
@@ -75,7 +76,7 @@ static unsafe class X11
         [FieldOffset(1)]
         public byte Button;
 
-        /// <summary>The server's milliseconds.</summary>
+        /// <summary>The server's milliseconds, or what the program that sent it put there.</summary>
         [FieldOffset(4)]
         public uint Time;
 

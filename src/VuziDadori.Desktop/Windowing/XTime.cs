@@ -5,19 +5,49 @@ namespace VuziDadori.Desktop.Windowing;
 /// An event reaches us some time after its stamp, never before, so the least gap seen between the two clocks is the
 /// truest: it only errs late, which judges a press by a newer screen than the hand saw, as if there were no stamp.
 /// </summary>
+/// <remarks>
+/// A stamp is read against the time that the gap leads one to expect, so a display that has run for weeks, or across
+/// the wrap, or idle for days between two events, reads alike. A stamp that does not fit is no time at all: the
+/// event is timed by when it came, and the gap stays as it was. That covers an event that another program sent, which
+/// bears whatever time it was given (most often 0, "no time"), and a stamp that would put the event well after it
+/// came, or further back than a slow frame can hold it.
+/// </remarks>
 sealed class XTime
 {
-    long unwrapped;
-    TimeSpan offset = TimeSpan.MaxValue;
+    /// <summary>How much sooner than the first, or the quickest since, an event may come. The first of all may have
+    /// waited up to a slow frame to be read, and a later one corrects the gap by as much.</summary>
+    static readonly TimeSpan Sooner = TimeSpan.FromSeconds(1);
 
+    /// <summary>How long an event may wait to be read, at most; past that its stamp is taken to be wrong.</summary>
+    static readonly TimeSpan Later = TimeSpan.FromSeconds(2);
+
+    /// <summary>The local clock less the display's, by the quickest arrival; null before the first stamp.</summary>
+    TimeSpan? gap;
+
+    /// <param name="stamp">The display's milliseconds; 0 stands for no time.</param>
+    /// <param name="wasSent">Another program sent the event, stamped as it liked.</param>
     /// <param name="received">When the event came, on the local clock.</param>
-    public TimeSpan ToLocal(uint stamp, TimeSpan received)
+    /// <returns>When the event happened, on the local clock.</returns>
+    public TimeSpan ToLocal(uint stamp, bool wasSent, TimeSpan received)
     {
-        // Two stamps in a row lie much less than half the range apart, so the shorter way round is the true one.
-        unwrapped = offset == TimeSpan.MaxValue ? stamp : unwrapped + (int)(stamp - (uint)unwrapped);
-        var server = TimeSpan.FromMilliseconds(unwrapped);
-        if (received - server < offset)
-            offset = received - server;
-        return server + offset;
+        if (wasSent || stamp == 0)
+            return received;
+        if (gap is not { } known)
+        {
+            gap = received - TimeSpan.FromMilliseconds(stamp);
+            return received;
+        }
+
+        // How far the stamp lies past the one that an event without delay would bear, the shorter way round the wrap.
+        long expected = (long)Math.Floor((received - known).TotalMilliseconds);
+        var past = TimeSpan.FromMilliseconds((int)(stamp - unchecked((uint)expected)));
+        if (past > Sooner || past < -Later)
+            return received;
+        if (past > TimeSpan.Zero)
+        {
+            gap = known - past;
+            return received;
+        }
+        return received + past;
     }
 }

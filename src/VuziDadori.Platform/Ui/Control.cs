@@ -5,18 +5,19 @@ namespace VuziDadori.Platform.Ui;
 /// <summary>An image that answers the pointer. Points are in canvas units.</summary>
 public abstract class Control : Image
 {
-    const long NeverUp = long.MinValue;
-
-    // The last frame shown with it up, drawn and within reach, and when the run of such frames began.
-    long upIn = NeverUp;
-    double upSince;
-
     protected Control(Sprite? sprite)
         : base(sprite) => BlocksPointer = true;
 
     public bool Interactable { get; set; } = true;
 
+    /// <summary>It confirms something that costs, such as a purchase. It then takes no press of a run of quick presses
+    /// at one spot that began before the pixel pressed came to lie on it, so that clicking on and on pays once.</summary>
+    public bool ConfirmsPurchase { get; set; }
+
     public bool IsHovered { get; internal set; }
+
+    /// <summary>How many times it has come to show or stopped, so that a frame tells it from itself before.</summary>
+    internal int Showings { get; private set; }
 
     public bool IsPressed { get; internal set; }
 
@@ -30,17 +31,6 @@ public abstract class Control : Image
     /// <param name="isClick">The pointer came up on the control, rather than leaving it or being taken away.</param>
     protected internal virtual void OnRelease(bool isClick) { }
 
-    internal void MarkUp(in Showing showing)
-    {
-        if (upIn != showing.Frame - 1)
-            upSince = showing.At;
-        upIn = showing.Frame;
-    }
-
-    /// <summary>How long before the moment it had come up, if it was up in the frame last shown; else less than nothing.</summary>
-    internal double UpFor(long lastFrame, double moment) =>
-        upIn == lastFrame ? moment - upSince : double.NegativeInfinity;
-
     // Hidden and shown again within one frame, it has still come up anew, as a reused dialog's button does.
-    private protected override void OnLiveChanged() => upIn = NeverUp;
+    private protected override void OnLiveChanged() => Showings++;
 }

@@ -26,17 +26,24 @@ public partial class Element
         return TakesAllInput(canvasSize) || isWanted(this) ? this : null;
     }
 
-    /// <summary>From the top down, marks each control that is drawn and that nothing lies over which takes all input.</summary>
+    /// <summary>From the top down, as <see cref="HitTest"/> looks, notes each area that stops the pointer, with the
+    /// control that a press there clicks if that is drawn.</summary>
+    /// <param name="clip">What the clipping boxes round it leave to show.</param>
+    /// <param name="clicked">The control round it, if it is drawn.</param>
     /// <returns>Whether this takes all input, so that nothing beneath it is within reach.</returns>
-    internal bool MarkReachable(in Showing showing, bool isDrawn)
+    internal bool NoteAreas(PointerMap map, Rect clip, Canvas canvas, bool isDrawn, Control? clicked)
     {
         isDrawn &= Alpha > 0 && Zoom > 0;
+        if (this is Control control)
+            clicked = isDrawn ? control : null;
+        if (Clips)
+            clip = clip.Intersect(Bounds);
         for (int i = Children.Count - 1; i >= 0; i--)
-            if (ShownChild(i)?.MarkReachable(showing, isDrawn) == true)
+            if (ShownChild(i)?.NoteAreas(map, clip, canvas, isDrawn, clicked) == true)
                 return true;
-        if (isDrawn && this is Control control)
-            control.MarkUp(showing);
-        return TakesAllInput(showing.CanvasSize);
+        if (BlocksPointer && Bounds.Intersect(clip) is { IsEmpty: false } area)
+            map.Add(area, canvas.PixelsPerUnit, clicked);
+        return TakesAllInput(canvas.Units);
     }
 
     bool TakesAllInput(Vector2 canvasSize) =>

@@ -4,8 +4,8 @@ namespace VuziDadori.Platform.Ui;
 
 /// <summary>
 /// Turns the pointer's moves and presses into hovering, clicks, drags and scrolling. A press clicks only a control that
-/// had been up long enough for a person to see it, so that clicks meant for one button never fall through to whatever
-/// comes up in its place. Such a press still steers and scrolls.
+/// had lain under it, uncovered, long enough for a person to see it there, so that clicks meant for one button never
+/// fall through to whatever comes up, moves or is uncovered in its place. Such a press still steers and scrolls.
 /// </summary>
 sealed class Pointer(UiSystem ui)
 {
@@ -16,10 +16,21 @@ sealed class Pointer(UiSystem ui)
     /// a new screen and decide to press it sooner; a quick hand clicks again well within it.</summary>
     const double SeeingTime = 0.3;
 
+    /// <summary>The longest pause, in seconds, between two presses of one run: a hand clicking on and on because the
+    /// first click seemed slow.</summary>
+    const double RunGap = 0.5;
+
+    /// <summary>How far, in canvas units, the pointer may wander between two presses of one run.</summary>
+    const float StillDistance = 8;
+
     Vector2 pixel = -Vector2.One,
         pressedAt;
     Control? pressed;
     bool pressWasSeen;
+
+    // The last press, and when the run of quick presses at one spot that it belongs to began.
+    (Vector2 Pixel, double At) lastPress = (-Vector2.One, double.NegativeInfinity);
+    double runBegan;
 
     public int Swallowed { get; private set; }
 
@@ -40,7 +51,7 @@ sealed class Pointer(UiSystem ui)
             case InputKind.Press:
                 Release(isClick: false);
                 ui.Focused = null;
-                Press(TargetOf(Hovered), input.At.TotalSeconds);
+                Press(input.At.TotalSeconds);
                 break;
             case InputKind.Release:
                 Release(isClick: pressWasSeen && pressed == Hovered && pressed is { Interactable: true });
@@ -70,14 +81,31 @@ sealed class Pointer(UiSystem ui)
             ? control.Enclosing<ScrollView>()
             : hit?.Enclosing<Control>();
 
+    /// <summary>Whether a press at the moment and pixel would click the control, if it lies there.</summary>
+    public bool WouldClick(Control control, Vector2 at, double moment) =>
+        Clicks(control, at, moment, ContinuesRun(at, moment) ? runBegan : moment);
+
     /// <param name="at">When the hand pressed, which may be well before the frame that takes the press.</param>
-    void Press(Control? target, double at)
+    void Press(double at)
     {
-        pressWasSeen = target is null || ui.UpFor(target, at) >= SeeingTime;
+        if (!ContinuesRun(pixel, at))
+            runBegan = at;
+        lastPress = (pixel, at);
+        // A disabled control clicks nothing, however long it has been seen.
+        pressWasSeen = Hovered is not { Interactable: true } || Clicks(Hovered, pixel, at, runBegan);
         if (!pressWasSeen)
             Swallowed++;
-        Grab(target);
+        Grab(TargetOf(Hovered));
     }
+
+    bool ContinuesRun(Vector2 at, double moment) =>
+        moment - lastPress.At <= RunGap
+        && Vector2.Distance(at, lastPress.Pixel) <= StillDistance * Display.PixelsPerUnit(ui.WindowSize);
+
+    bool Clicks(Control control, Vector2 at, double moment, double runBegan) =>
+        ui.OnSince(control, at) is { } since
+        && moment - since >= SeeingTime
+        && !(control.ConfirmsPurchase && since > runBegan);
 
     void Grab(Control? control)
     {

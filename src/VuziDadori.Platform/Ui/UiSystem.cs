@@ -6,10 +6,16 @@ namespace VuziDadori.Platform.Ui;
 /// <summary>Every canvas that shows, bottom to top: draws them, and hands them the pointer and the keys.</summary>
 public sealed class UiSystem
 {
+    /// <summary>A box round every point, which clips nothing.</summary>
+    static readonly Rect Everywhere = new(new Vector2(-1e6f), new Vector2(2e6f));
+
     readonly List<Canvas> canvases = [];
     readonly Runtime runtime;
     readonly Pointer pointer;
-    long framesShown;
+    readonly ScreenHistory history = new();
+
+    // The layout that drawing made is the one that goes on screen, so noting the frame as shown need not make another.
+    bool isLaidOutForShowing;
 
     internal UiSystem(Runtime runtime)
     {
@@ -38,6 +44,7 @@ public sealed class UiSystem
     public void Draw(Painter painter)
     {
         Layout();
+        isLaidOutForShowing = true;
         pointer.RefreshHover();
         painter.SkipTo(TopBackdrop());
         foreach (var canvas in canvases)
@@ -62,26 +69,33 @@ public sealed class UiSystem
         return null;
     }
 
-    /// <summary>Notes which controls the frame now on screen shows within reach, so that a press can tell what has only
-    /// just come up. The window calls this once it has put a frame on screen; a game without one, after each step.</summary>
+    /// <summary>Notes what a press anywhere would land on in the frame now on screen, so that a press can tell what
+    /// has only just come up under it. The window calls this once it has put a frame on screen; a game without one, after
+    /// each step.</summary>
     public void Shown()
     {
-        Layout();
-        framesShown++;
-        double now = Now;
+        if (!isLaidOutForShowing)
+            Layout();
+        isLaidOutForShowing = false;
         for (int i = canvases.Count - 1; i >= 0; i--)
             if (
                 TakesInput(canvases[i])
-                && canvases[i].MarkReachable(new Showing(framesShown, now, canvases[i].Units), isDrawn: true)
+                && canvases[i].NoteAreas(history.Next, Everywhere, canvases[i], isDrawn: true, clicked: null)
             )
-                return;
+                break;
+        history.Shown(Now);
     }
 
-    /// <summary>How long the control has been up, drawn and within reach, in every frame shown; 0 if it is not.</summary>
-    public double ShownFor(Control control) => Math.Max(UpFor(control, Now), 0);
+    /// <summary>How long the window pixel has lain on the control, drawn and uncovered, in every frame shown; 0 if it
+    /// does not in the last one.</summary>
+    public double ShownFor(Control control, Vector2 pixel) => Now - (OnSince(control, pixel) ?? Now);
 
-    /// <summary>How long before the moment the control had come up, or less than nothing if it was not up then.</summary>
-    internal double UpFor(Control control, double moment) => control.UpFor(framesShown, moment);
+    /// <summary>Whether a press now at the window pixel would click the control, which lies there: it has lain there
+    /// long enough to be seen, and the press would not be one of a run that it must let pass.</summary>
+    public bool WouldClick(Control control, Vector2 pixel) => pointer.WouldClick(control, pixel, Now);
+
+    /// <inheritdoc cref="ScreenHistory.OnSince"/>
+    internal double? OnSince(Control control, Vector2 pixel) => history.OnSince(control, pixel);
 
     /// <summary>The topmost wanted element, unless a screen that takes all input lies over it.</summary>
     public Element? FindForKeys(Predicate<Element> isWanted)

@@ -49,7 +49,7 @@ public static class SampleStore
             Group(
                 16,
                 TextButton("Cancel", Palette.RestingTab, 220, 70).OnClick(cancel),
-                TextButton("Buy", Palette.Confirm, 220, 70).OnClick(buy)
+                TextButton("Buy", Palette.Confirm, 220, 70).OnClick(buy).ConfirmingPurchase()
             )
         );
 }

@@ -7,16 +7,24 @@ public sealed class QuickClickTests
     const string Confirmed = "Purchase confirmed- Product: ";
 
     [Theory]
-    [InlineData("coins_1000", 10, 1000, false)]
-    [InlineData("Remove adverts", 6, 0, true)]
-    public void A_burst_of_clicks_on_Buy_buys_that_pack_once(string pack, int clicks, int coins, bool removesAdverts)
+    [InlineData("coins_1000", 10, 0.08, 1000, false)]
+    [InlineData("coins_1000", 20, 0.075, 1000, false)]
+    [InlineData("coins_1000", 8, 0.375, 1000, false)]
+    [InlineData("Remove adverts", 6, 0.08, 0, true)]
+    public void A_run_of_clicks_on_Buy_buys_that_pack_once(
+        string pack,
+        int clicks,
+        float gap,
+        int coins,
+        bool removesAdverts
+    )
     {
         using var game = TestGame.AtMenu();
         var buy = BuyOf(game.Tap("Shop").Tap(pack));
 
-        game.TapQuickly(buy, clicks).Wait(1);
+        game.TapQuickly(buy, clicks, gap).Wait(1);
 
-        // The pack beneath may open once it has been up a moment, but its dialog takes none of the burst.
+        // The pack beneath may open once it has been up a moment, but its dialog takes none of the run.
         var stored = game.StoredRecord;
         Assert.Equal((coins, removesAdverts), (stored.coinAmount, stored.removeAds));
         Assert.Equal(1, game.TimesLogged(Confirmed));
@@ -36,14 +44,16 @@ public sealed class QuickClickTests
     }
 
     [Fact]
-    public void The_next_dialog_where_the_last_was_clicked_takes_a_click_once_it_has_been_up_a_moment()
+    public void The_next_purchase_where_the_last_was_clicked_takes_a_click_only_after_a_pause()
     {
         using var game = TestGame.AtMenu();
         var buy = BuyOf(game.Tap("Shop").Tap("coins_1000"));
         game.TapAt(buy).Hub.shopManagerScript.Purchase("coins_1000");
 
-        // A player who clicks again and again because nothing seems to happen.
-        game.TapQuickly(buy, 3, gap: 0.25f).Wait(1);
+        // A player who clicks again and again because nothing seems to happen, and then once more on purpose.
+        game.TapQuickly(buy, 6, gap: 0.25f).Wait(1);
+        Assert.Equal((1000, 1), (game.StoredRecord.coinAmount, game.TimesLogged(Confirmed)));
+        game.TapAt(buy).Wait(1);
 
         Assert.Equal((2000, 2), (game.StoredRecord.coinAmount, game.TimesLogged(Confirmed)));
         Assert.False(game.CanTap("Buy"));

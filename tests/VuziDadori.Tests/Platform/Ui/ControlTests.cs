@@ -1,5 +1,6 @@
 using VuziDadori.Game.Content;
 using VuziDadori.Game.Content.Widgets;
+using VuziDadori.Platform.Animation;
 using static VuziDadori.Game.Content.Widgets.Kit;
 
 namespace VuziDadori.Tests.Platform.Ui;
@@ -65,6 +66,66 @@ public sealed class ControlTests
         var step = new Vector2(4 * button.Canvas.PixelsPerUnit, 0);
         game.TapAt(edge - step).Wait(0.2f).TapAt(edge + step);
         Assert.Equal(["Go", "Go"], clicks);
+    }
+
+    [Theory]
+    [InlineData("moves up", 0.15)]
+    [InlineData("moves up", 0.25)]
+    [InlineData("lay beneath", 0.15)]
+    [InlineData("lay beneath", 0.25)]
+    public void A_quick_second_press_clicks_nothing_that_has_only_just_come_under_it(string second, float gap)
+    {
+        var (first, next) = (Clicking("First"), Clicking("Next"));
+        first.Clicked += () => first.Hide();
+        var placed = second == "moves up" ? Column(8, first, next).At(Anchor.Top) : new Element().With(next, first);
+        using var game = Showing(placed);
+        game.See(first).TapQuickly(game.PixelOn(first)!.Value, 2, gap).Wait(1);
+
+        Assert.Equal(["First"], clicks);
+        Assert.Equal(1, game.Runtime.Ui.SwallowedPresses);
+    }
+
+    [Fact]
+    public void A_control_that_pulses_or_changes_its_text_in_place_stays_seen()
+    {
+        int frames = 0;
+        var growing = TextButton(out var caption, "Grows", Palette.Action)
+            .FitWidth()
+            .OnClick(() => clicks.Add("Grows"));
+        growing.EachFrame(_ => caption.Text = new string('W', ++frames % 9 + 2));
+        using var game = Showing(
+            Column(8, Clicking("Pulses").Animated(Motions.Pulse), growing, Clicking("Bobs").Animated(Motions.Bob))
+        );
+        foreach (var button in game.Elements.OfType<Button>().ToList())
+            game.See(button).TapQuickly(button.CentrePixel, 2, 0.15f);
+
+        Assert.Equal(["Pulses", "Pulses", "Grows", "Grows", "Bobs", "Bobs"], clicks);
+    }
+
+    [Theory]
+    [InlineData(false, "pauses")]
+    [InlineData(true, "pauses")]
+    [InlineData(true, "moves")]
+    public void A_run_of_presses_from_before_a_purchase_came_up_never_confirms_it(bool confirms, string then)
+    {
+        var buy = Clicking("Buy");
+        buy.ConfirmsPurchase = confirms;
+        using var game = Showing(buy);
+        var spot = game.See(buy).PixelOn(buy)!.Value;
+        buy.Hide();
+
+        // A hand that clicks on and on, on nothing and then on what comes up there.
+        game.TapQuickly(spot, 3, 0.25f);
+        buy.Show();
+        game.TapQuickly(spot, 6, 0.25f);
+        Assert.Equal(confirms ? [] : ["Buy", "Buy", "Buy", "Buy"], clicks);
+
+        clicks.Clear();
+        if (then == "pauses")
+            game.Wait(0.6f).TapAt(spot);
+        else
+            game.TapAt(spot + new Vector2(12 * buy.Canvas.PixelsPerUnit, 0));
+        Assert.Equal(["Buy"], clicks);
     }
 
     [Fact]
