@@ -80,15 +80,7 @@ public sealed class Label(string text = "") : Element
         if (ShortTexts.Count == 0 || shortenedFor == wanted)
             return;
         shortenedFor = wanted;
-        float size = TypeSize(inner.Size);
-        shortened = FitsWhole(Content.Plain)
-            ? null
-            : RichText.Literal(ShortTexts.FirstOrDefault(FitsWhole) ?? ShortTexts[^1]);
-
-        bool FitsWhole(string text) =>
-            TextFitter.Fit(text, size, Lines > 1, inner.Size, Typeface) is var (fitted, lines)
-            && !lines.Exists(line => line.IsCut)
-            && (SizedBy is null || fitted >= size);
+        shortened = Shorten(inner.Size);
     }
 
     protected override void Paint(Painter painter)
@@ -105,6 +97,20 @@ public sealed class Label(string text = "") : Element
             if (line.Text.Length > 0)
                 painter.DrawText(line, new Vector2(box.Position.X + (box.Size.X - width) * Align, y));
         }
+    }
+
+    // Apart from the layout, which runs every frame, since the local function's captures cost an allocation on entry.
+    RichText? Shorten(Vector2 box)
+    {
+        float size = TypeSize(box);
+        return FitsWhole(Content.Plain)
+            ? null
+            : RichText.Literal(ShortTexts.FirstOrDefault(FitsWhole) ?? ShortTexts[^1]);
+
+        bool FitsWhole(string text) =>
+            TextFitter.Fit(text, size, Lines > 1, box, Typeface) is var (fitted, lines)
+            && !lines.Exists(line => line.IsCut)
+            && (SizedBy is null || fitted >= size);
     }
 
     Vector2 MeasureUnwrapped()
