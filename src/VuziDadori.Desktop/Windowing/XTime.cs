@@ -10,7 +10,8 @@ namespace VuziDadori.Desktop.Windowing;
 /// the wrap, or idle for days between two events, reads alike. A stamp that does not fit is no time at all: the
 /// event is timed by when it came, and the gap stays as it was. That covers an event that another program sent, which
 /// bears whatever time it was given (most often 0, "no time"), and a stamp that would put the event well after it
-/// came, or further back than a slow frame can hold it.
+/// came, or further back than a slow frame can hold it. Only a second stamp in a row that agrees with one that came
+/// much sooner than the gap allows moves the gap to them, since the first event of all may have waited out a stall.
 /// </remarks>
 sealed class XTime
 {
@@ -21,8 +22,14 @@ sealed class XTime
     /// <summary>How long an event may wait to be read, at most; past that its stamp is taken to be wrong.</summary>
     static readonly TimeSpan Later = TimeSpan.FromSeconds(2);
 
+    /// <summary>How near two stamps that both come much sooner than the gap allows must agree to show it wrong.</summary>
+    static readonly TimeSpan Agreement = TimeSpan.FromMilliseconds(100);
+
     /// <summary>The local clock less the display's, by the quickest arrival; null before the first stamp.</summary>
     TimeSpan? gap;
+
+    /// <summary>The gap that the last stamp would have set, had it not come much sooner than the gap allows.</summary>
+    TimeSpan? sooner;
 
     /// <param name="stamp">The display's milliseconds; 0 stands for no time.</param>
     /// <param name="wasSent">Another program sent the event, stamped as it liked.</param>
@@ -41,7 +48,18 @@ sealed class XTime
         // How far the stamp lies past the one that an event without delay would bear, the shorter way round the wrap.
         long expected = (long)Math.Floor((received - known).TotalMilliseconds);
         var past = TimeSpan.FromMilliseconds((int)(stamp - unchecked((uint)expected)));
-        if (past > Sooner || past < -Later)
+        if (past > Sooner)
+        {
+            // The first event may have waited out a long stall. Two in a row that agree show the gap to be wrong.
+            var wouldBe = known - past;
+            if (sooner is { } last && (wouldBe - last).Duration() <= Agreement)
+                (gap, sooner) = (wouldBe, null);
+            else
+                sooner = wouldBe;
+            return received;
+        }
+        sooner = null;
+        if (past < -Later)
             return received;
         if (past > TimeSpan.Zero)
         {

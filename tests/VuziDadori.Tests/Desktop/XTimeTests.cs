@@ -21,6 +21,16 @@ public sealed class XTimeTests
                 [(1000, false, 5000.040, 5000.040), (1050, false, 5000.050, 5000.050), (1000, false, 5000.5, 5000)]
             },
             {
+                // It was read after a stall of a second and a half; the next two, read at once, set the gap right.
+                "a first event that waited",
+                [
+                    (1000, false, 5001.5, 5001.5),
+                    (3000, false, 5002.0, 5002.0),
+                    (3100, false, 5002.1, 5002.1),
+                    (4000, false, 5003.2, 5003.0),
+                ]
+            },
+            {
                 "a display up for weeks",
                 [(Old, false, 100, 100), (Old + 1500, false, 101.6, 101.5), (Old + 3000, false, 103.2, 103)]
             },
