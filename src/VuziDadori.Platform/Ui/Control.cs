@@ -10,8 +10,8 @@ public abstract class Control : Image
 
     public bool Interactable { get; set; } = true;
 
-    /// <summary>It confirms something that costs, such as a purchase. It then takes no press of a run of quick presses
-    /// at one spot that began before the pixel pressed came to lie on it, so that clicking on and on pays once.</summary>
+    /// <summary>It pays for something, or confirms a purchase. It then takes no press of a run of quick presses at one
+    /// spot that began before the pixel pressed came to lie on it, so that clicking on and on pays once.</summary>
     public bool ConfirmsPurchase { get; set; }
 
     public bool IsHovered { get; internal set; }

@@ -98,7 +98,8 @@ public static partial class Kit
         /// <summary>Makes this the screen's close control, which Escape presses while the screen is the topmost.</summary>
         public Button OnEscape() => button.Set(it => it.Shortcut = Key.Escape);
 
-        /// <summary>Makes this a purchase's last word, which a hand clicking on and on from before it came cannot say.</summary>
+        /// <summary>Makes this a button that pays for something, which a hand that has clicked on and on since before it came
+        /// under the pointer cannot press.</summary>
         public Button ConfirmingPurchase() => button.Set(it => it.ConfirmsPurchase = true);
     }
 }

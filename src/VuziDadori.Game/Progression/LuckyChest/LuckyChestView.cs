@@ -91,7 +91,7 @@ public sealed record LuckyChestView(Button Entrance, Element Panel, LuckyChest_M
 
     static LuckyChestBtnData Chest(int position)
     {
-        var button = new Button(Plates.Card) { Greys = false }
+        var button = new Button(Plates.Card) { Greys = false, ConfirmsPurchase = true }
             .Named($"Chest {position + 1}")
             .Fill()
             .Pad(2, 2, 2, Plates.Card.Lip + 2)

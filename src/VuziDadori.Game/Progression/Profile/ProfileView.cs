@@ -56,6 +56,7 @@ public static class ProfileView
                     )
                     .Named("Save")
                     .OnClick(() => Profile.SaveBtn())
+                    .ConfirmingPurchase()
                     .As(out var save)
             )
         );

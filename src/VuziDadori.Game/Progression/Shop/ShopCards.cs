@@ -36,6 +36,8 @@ static class ShopCards
                     .Fill()
             )
             .Fill();
+        // A pack for money opens the store's dialog, which confirms it; one for soldiers is bought at the click.
+        card.ConfirmsPurchase = currency is not null;
         return card.Add(
             new ShopBtnIAPData
             {
@@ -62,7 +64,9 @@ static class ShopCards
                     InkLabel("", 17).Tinted(Palette.SoftInk).Left().As(out var description)
                 ),
                 TextButton("Free", Palette.Advert, 136, 60, Icons.Advert).As(out var advert),
-                Button(Palette.Confirm, 124, 60, Icon(Icons.Key, 36), Heading("", 25).As(out var cost)).As(out var buy)
+                Button(Palette.Confirm, 124, 60, Icon(Icons.Key, 36), Heading("", 25).As(out var cost))
+                    .ConfirmingPurchase()
+                    .As(out var buy)
             )
             .Add(
                 new ShopBoostBtnData

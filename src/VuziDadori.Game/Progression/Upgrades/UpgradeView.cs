@@ -83,7 +83,7 @@ public static class UpgradeView
                     upgradeBtn = upgrade,
                 }
             );
-        upgrade.OnClick(row.Upgrade);
+        upgrade.OnClick(row.Upgrade).ConfirmingPurchase();
         return row;
     }
 

@@ -35,6 +35,7 @@ public static class VarnsView
                             .As(out var keyPrice)
                     )
                     .Named("Varn action")
+                    .ConfirmingPurchase()
                     .Spaced(bottom: 14)
                     .As(out var action)
             )

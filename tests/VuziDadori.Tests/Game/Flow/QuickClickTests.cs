@@ -44,6 +44,19 @@ public sealed class QuickClickTests
     }
 
     [Fact]
+    public void A_run_of_clicks_on_Buy_spends_nothing_on_the_trade_that_it_uncovers()
+    {
+        using var game = TestGame.AtMenu(record => record.soldierAmountCurrency = 5000);
+        var buy = BuyOf(game.Tap("Shop").Tap("Trade").Tap("keys_300"));
+
+        // Beneath the dialog's Buy lies a trade of soldiers for keys, which a click pays for at once.
+        game.TapQuickly(buy, 20, gap: 0.075f).Wait(1);
+
+        var stored = game.StoredRecord;
+        Assert.Equal((300, 5000), (stored.keyAmount, stored.soldierAmountCurrency));
+    }
+
+    [Fact]
     public void The_next_purchase_where_the_last_was_clicked_takes_a_click_only_after_a_pause()
     {
         using var game = TestGame.AtMenu();
