@@ -55,14 +55,17 @@ public sealed class WorldScore : ParentMono
 
     bool IsWeekClosing => WeekOf(Now) is { } end && end - Now < ClosingTime;
 
-    /// <summary>Adds a match's stars to the score. They are sent with the next <see cref="Send"/>, or after a restart.</summary>
+    /// <summary>Adds a match's stars to the score. They go out with the next <see cref="PostSoon"/>, or after a restart.</summary>
     public void Add(int stars) => Totals.Add(ref Record.LDScoreUnsent, stars);
 
-    /// <summary>Sends the score, to which a match has just added its stars.</summary>
-    public void Send(int score)
+    /// <summary>
+    /// Sends the score, to which a match has just added its stars, once this week's total is known: at once, after a
+    /// fetch, or after the week's last seconds.
+    /// </summary>
+    public void PostSoon()
     {
-        Log.Info($"Score = {score}");
-        PostSoon();
+        isPostDue = true;
+        Begin();
     }
 
     public void Fetch()
@@ -89,12 +92,6 @@ public sealed class WorldScore : ParentMono
         if ((WeekEnd != default ? WeekEnd : ConfirmedWeek) is not { } end)
             return null;
         return end + Week * (Math.Floor((moment - end) / Week) + 1);
-    }
-
-    void PostSoon()
-    {
-        isPostDue = true;
-        Begin();
     }
 
     void Begin()
