@@ -25,7 +25,10 @@ public sealed class WorldScore : ParentMono
         isPostDue;
     Routine? exchange;
 
-    /// <summary>The server has told where the player stands.</summary>
+    // The record's week as last parsed, since every frame asks whether it has ended.
+    (string? Text, DateTime? End) confirmedWeek;
+
+    /// <summary>The server has told where the player stands, or the week has ended and the score is the stars alone.</summary>
     public event Action<Standing>? Received;
 
     public static WorldScore Instance => Runtime.Current.Instance<WorldScore>();
@@ -49,7 +52,18 @@ public sealed class WorldScore : ParentMono
     static DateTime Now => ServerClock.Instance.Latest;
 
     /// <summary>The week of the total that the server is known to hold.</summary>
-    static DateTime? ConfirmedWeek => DateTimeText.TryParse(Record.LDScoreWeekEnd, out var end) ? end : null;
+    DateTime? ConfirmedWeek
+    {
+        get
+        {
+            if (confirmedWeek.Text != Record.LDScoreWeekEnd)
+                confirmedWeek = (
+                    Record.LDScoreWeekEnd,
+                    DateTimeText.TryParse(Record.LDScoreWeekEnd, out var end) ? end : null
+                );
+            return confirmedWeek.End;
+        }
+    }
 
     bool IsCountedThisWeek => ConfirmedWeek is { } week && WeekOf(Now) == week;
 
@@ -74,17 +88,33 @@ public sealed class WorldScore : ParentMono
         Begin();
     }
 
-    /// <summary>Drops last week's total. Stars that no answered post carried count in the new week, and go out.</summary>
+    /// <summary>
+    /// Drops last week's total, and stores the record without it. Stars that no answered post carried count in the new
+    /// week, and go out.
+    /// </summary>
     public void StartNewWeek(DateTime lastWeeksEnd)
     {
         if (ConfirmedWeek > lastWeeksEnd)
             return;
-        (Record.LDScoreConfirmed, Record.LDScoreWeekEnd) = (0, null);
+        if (ConfirmedWeek is not null)
+        {
+            (Record.LDScoreConfirmed, Record.LDScoreWeekEnd) = (0, null);
+            Save.SaveGameData();
+            Received?.Invoke(new Standing(Save.LDScore, 0, ""));
+        }
         if (Record.LDScoreUnsent > 0)
             PostSoon();
     }
 
     protected override void OnCreate() => RegisterPersistent(this);
+
+    // A total goes as soon as its week has ended by the game's clock, in any scene and with or without the server, so
+    // that neither the record nor the header holds it into the new week.
+    protected override void OnFrame()
+    {
+        if (ConfirmedWeek is { } week && week <= ServerClock.Instance.Now)
+            StartNewWeek(week);
+    }
 
     /// <summary>The end of the week that holds the moment, on the board's weekly round from an end that is known.</summary>
     DateTime? WeekOf(DateTime moment)

@@ -84,6 +84,35 @@ public sealed class WorldScoreTests
     }
 
     [Theory]
+    [InlineData("Events", 0)]
+    [InlineData(null, 5)]
+    public void Last_weeks_total_is_neither_shown_nor_kept_by_a_start_in_the_new_week(string? hung, int unsent)
+    {
+        using var game = Player().LaunchToMenu().Win(300);
+        game.Web.Drop("Update");
+        game.Win(unsent).Quit().SkipTo(WeekEnd.AddHours(1)).Web.Hang(hung);
+        game.LaunchToMenu();
+
+        Assert.Equal($"x{unsent}", game.Hub.menuManagerScript.ldScoreText.Text);
+        Assert.Equal((0, unsent), (game.StoredRecord.LDScoreConfirmed, game.StoredRecord.LDScoreUnsent));
+        game.Web.Mend();
+        Assert.Equal(
+            (unsent, $"x{unsent}"),
+            (game.Refetch().Save.LDScore, game.Hub.menuManagerScript.ldScoreText.Text)
+        );
+    }
+
+    [Fact]
+    public void A_week_that_ends_while_the_game_runs_takes_its_total_off_the_header_and_the_disk_at_once()
+    {
+        using var game = Player().LaunchToMenu().Win(300).Restart();
+        game.Web.Drop();
+        game.Refetch().SkipTo(WeekEnd.AddSeconds(-1)).Wait(3);
+
+        Assert.Equal(("x0", 0), (game.Hub.menuManagerScript.ldScoreText.Text, game.StoredRecord.LDScoreConfirmed));
+    }
+
+    [Theory]
     [InlineData(-5)]
     [InlineData(60)]
     public void Last_weeks_total_is_never_carried_over(int secondsPastTheEnd)
