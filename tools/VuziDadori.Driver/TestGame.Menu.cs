@@ -17,6 +17,9 @@ public partial class TestGame
     /// <summary>Ends the game in order and starts it again on the same data.</summary>
     public TestGame Restart() => Quit().LaunchToMenu();
 
+    /// <summary>Starts again on the same data as after a kill: no quit hook runs, so nothing more is stored.</summary>
+    public TestGame KillAndRestart() => LaunchToMenu();
+
     /// <summary>Sits out a loading screen, on the longest frames there are, and closes the pop-up of events.</summary>
     public TestGame UntilMenu(bool keepPopUp = false)
     {

@@ -18,7 +18,9 @@ public sealed partial class SaveLoadGameData(SaveSettings settings) : ParentMono
 
     /// <summary>
     /// The player's score on this week's world leaderboard, as far as the game knows it: the total that the server has
-    /// taken and the stars won since. The record keeps both, so a restart shows the last score known.
+    /// taken and the stars won since. The record keeps both, so a restart shows the last score known. Past its week the
+    /// total would be last week's, and this sum a mix of two weeks: the world score drops it from the record on the
+    /// frame on which that week ends by the game's clock, so that the sum is only ever this week's.
     /// </summary>
     public int LDScore => Totals.Sum(gameData.LDScoreConfirmed, gameData.LDScoreUnsent);
 

@@ -33,7 +33,7 @@ public sealed class InGameManager : MatchManager
     {
         ResetEndPanels();
         if (GameManager.Instance.HasInternet())
-            LeaderboardManager.Instance.AddScoreWorldLeaderboard(SaveLoadGameData.Instance.LDScore);
+            WorldScore.Instance.PostSoon();
         GameManager.Instance.BackToMenuFromGamePlay();
         AudioManager.Instance.CloseBtnSound();
     }

@@ -41,7 +41,7 @@ public sealed class SearchParty_InGameManager : MatchManager
     protected override void Settle()
     {
         ResetEndPanels();
-        WorldScore.Instance.Send(SaveLoadGameData.Instance.LDScore);
+        WorldScore.Instance.PostSoon();
         SearchParty_EventManager.Instance.BackToMenuFromGamePlay();
     }
 }

@@ -77,9 +77,6 @@ public sealed partial class LeaderboardManager : TierBoardManager
 
     public void GetPlayerScore() => WorldScore.Instance.Fetch();
 
-    /// <param name="score"><c>LDScore</c>, with the match's stars already in it.</param>
-    public void AddScoreWorldLeaderboard(int score) => WorldScore.Instance.Send(score);
-
     /// <summary>The name changes only once the board has accepted it. Either way, the processing screen goes.</summary>
     public void ChangeNameInWorldLeaderboard(string playerNewName) =>
         this.Tell(

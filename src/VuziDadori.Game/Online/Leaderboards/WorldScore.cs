@@ -25,7 +25,10 @@ public sealed class WorldScore : ParentMono
         isPostDue;
     Routine? exchange;
 
-    /// <summary>The server has told where the player stands.</summary>
+    // The record's week as last parsed, since every frame asks whether it has ended.
+    (string? Text, DateTime? End) confirmedWeek;
+
+    /// <summary>The server has told where the player stands, or the week has ended and the score is the stars alone.</summary>
     public event Action<Standing>? Received;
 
     public static WorldScore Instance => Runtime.Current.Instance<WorldScore>();
@@ -49,20 +52,34 @@ public sealed class WorldScore : ParentMono
     static DateTime Now => ServerClock.Instance.Latest;
 
     /// <summary>The week of the total that the server is known to hold.</summary>
-    static DateTime? ConfirmedWeek => DateTimeText.TryParse(Record.LDScoreWeekEnd, out var end) ? end : null;
+    DateTime? ConfirmedWeek
+    {
+        get
+        {
+            if (confirmedWeek.Text != Record.LDScoreWeekEnd)
+                confirmedWeek = (
+                    Record.LDScoreWeekEnd,
+                    DateTimeText.TryParse(Record.LDScoreWeekEnd, out var end) ? end : null
+                );
+            return confirmedWeek.End;
+        }
+    }
 
     bool IsCountedThisWeek => ConfirmedWeek is { } week && WeekOf(Now) == week;
 
     bool IsWeekClosing => WeekOf(Now) is { } end && end - Now < ClosingTime;
 
-    /// <summary>Adds a match's stars to the score. They are sent with the next <see cref="Send"/>, or after a restart.</summary>
+    /// <summary>Adds a match's stars to the score. They go out with the next <see cref="PostSoon"/>, or after a restart.</summary>
     public void Add(int stars) => Totals.Add(ref Record.LDScoreUnsent, stars);
 
-    /// <summary>Sends the score, to which a match has just added its stars.</summary>
-    public void Send(int score)
+    /// <summary>
+    /// Sends the score, to which a match has just added its stars, once this week's total is known: at once, after a
+    /// fetch, or after the week's last seconds.
+    /// </summary>
+    public void PostSoon()
     {
-        Log.Info($"Score = {score}");
-        PostSoon();
+        isPostDue = true;
+        Begin();
     }
 
     public void Fetch()
@@ -71,17 +88,33 @@ public sealed class WorldScore : ParentMono
         Begin();
     }
 
-    /// <summary>Drops last week's total. Stars that no answered post carried count in the new week, and go out.</summary>
+    /// <summary>
+    /// Drops last week's total, and stores the record without it. Stars that no answered post carried count in the new
+    /// week, and go out.
+    /// </summary>
     public void StartNewWeek(DateTime lastWeeksEnd)
     {
         if (ConfirmedWeek > lastWeeksEnd)
             return;
-        (Record.LDScoreConfirmed, Record.LDScoreWeekEnd) = (0, null);
+        if (ConfirmedWeek is not null)
+        {
+            (Record.LDScoreConfirmed, Record.LDScoreWeekEnd) = (0, null);
+            Save.SaveGameData();
+            Received?.Invoke(new Standing(Save.LDScore, 0, ""));
+        }
         if (Record.LDScoreUnsent > 0)
             PostSoon();
     }
 
     protected override void OnCreate() => RegisterPersistent(this);
+
+    // A total goes as soon as its week has ended by the game's clock, in any scene and with or without the server, so
+    // that neither the record nor the header holds it into the new week.
+    protected override void OnFrame()
+    {
+        if (ConfirmedWeek is { } week && week <= ServerClock.Instance.Now)
+            StartNewWeek(week);
+    }
 
     /// <summary>The end of the week that holds the moment, on the board's weekly round from an end that is known.</summary>
     DateTime? WeekOf(DateTime moment)
@@ -89,12 +122,6 @@ public sealed class WorldScore : ParentMono
         if ((WeekEnd != default ? WeekEnd : ConfirmedWeek) is not { } end)
             return null;
         return end + Week * (Math.Floor((moment - end) / Week) + 1);
-    }
-
-    void PostSoon()
-    {
-        isPostDue = true;
-        Begin();
     }
 
     void Begin()

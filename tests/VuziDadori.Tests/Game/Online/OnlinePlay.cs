@@ -42,8 +42,9 @@ static class OnlinePlay
         /// <summary>What Continue does with a match's stars.</summary>
         public TestGame Win(int stars)
         {
-            game.Instance<WorldScore>().Add(stars);
-            game.Boards.AddScoreWorldLeaderboard(game.Save.LDScore);
+            var score = game.Instance<WorldScore>();
+            score.Add(stars);
+            score.PostSoon();
             return game.Wait(0.5f);
         }
 

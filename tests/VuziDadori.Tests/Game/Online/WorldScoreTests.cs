@@ -69,7 +69,7 @@ public sealed class WorldScoreTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Stars_whose_post_failed_count_in_the_new_week_with_or_without_a_restart(bool restart)
+    public void Stars_whose_post_failed_count_once_in_the_new_week_with_or_without_a_restart_or_a_kill(bool restart)
     {
         using var game = Player().LaunchToMenu().Win(300);
         game.Web.Drop("Update");
@@ -81,6 +81,36 @@ public sealed class WorldScoreTests
 
         Assert.Equal((2, 2), (game.Save.LDScore, game.ScoreOnServer));
         Assert.True(game.Shows("x2"));
+        Assert.Equal((2, 2), (game.KillAndRestart().Wait(1).Save.LDScore, game.ScoreOnServer));
+    }
+
+    [Theory]
+    [InlineData("Events", 0)]
+    [InlineData(null, 5)]
+    public void Last_weeks_total_is_neither_shown_nor_kept_by_a_start_in_the_new_week(string? hung, int unsent)
+    {
+        using var game = Player().LaunchToMenu().Win(300);
+        game.Web.Drop("Update");
+        game.Win(unsent).Quit().SkipTo(WeekEnd.AddHours(1)).Web.Hang(hung);
+        game.LaunchToMenu();
+
+        Assert.Equal($"x{unsent}", game.Hub.menuManagerScript.ldScoreText.Text);
+        Assert.Equal((0, unsent), (game.StoredRecord.LDScoreConfirmed, game.StoredRecord.LDScoreUnsent));
+        game.Web.Mend();
+        Assert.Equal(
+            (unsent, $"x{unsent}"),
+            (game.Refetch().Save.LDScore, game.Hub.menuManagerScript.ldScoreText.Text)
+        );
+    }
+
+    [Fact]
+    public void A_week_that_ends_while_the_game_runs_takes_its_total_off_the_header_and_the_disk_at_once()
+    {
+        using var game = Player().LaunchToMenu().Win(300).Restart();
+        game.Web.Drop();
+        game.Refetch().SkipTo(WeekEnd.AddSeconds(-1)).Wait(3);
+
+        Assert.Equal(("x0", 0), (game.Hub.menuManagerScript.ldScoreText.Text, game.StoredRecord.LDScoreConfirmed));
     }
 
     [Theory]
@@ -103,6 +133,43 @@ public sealed class WorldScoreTests
         game.SkipTo(WeekEnd.AddHours(-1)).Wait(1).Sleep(TimeSpan.FromHours(2)).Wait(secondsAwake).Win(20).Wait(8);
 
         Assert.Equal((20, 20), (game.Save.LDScore, game.ScoreOnServer));
+    }
+
+    // The server acts on the request at once, and a sleep carries its answer into the new week.
+    [Theory]
+    [InlineData("Update")]
+    [InlineData("GetScoreAndPosition")]
+    public void An_answer_that_a_sleep_carries_past_the_weeks_end_leaves_the_stars_to_the_new_week(string delayed)
+    {
+        using var game = Player().LaunchToMenu().Win(300).SkipTo(WeekEnd.AddHours(-1));
+        game.Web.Delay(delayed, 60);
+        game.Boards.GetPlayerScore();
+        game.Win(20).Sleep(TimeSpan.FromHours(2)).Web.Mend();
+        game.Wait(8);
+
+        Assert.Equal((20, 20), (game.Save.LDScore, game.ScoreOnServer));
+    }
+
+    // A slow answer sets the clock back across the end, after the week has rolled and before the post is answered.
+    [Fact]
+    public void A_post_answered_after_its_week_was_rolled_under_it_takes_no_stars()
+    {
+        using var game = Player().LaunchToMenu().Win(300).SkipTo(WeekEnd.AddSeconds(-30));
+        game.Web.Delay("Update", 40);
+        game.Win(20).Wait(18).Web.Delay("GetTime", 20);
+        game.Refetch().Wait(40);
+
+        Assert.Equal((20, 20), (game.Save.LDScore, game.ScoreOnServer));
+    }
+
+    [Fact]
+    public void A_fetch_in_the_weeks_last_seconds_is_answered_in_that_week_while_the_post_waits_for_the_next()
+    {
+        using var game = Player().LaunchToMenu().Win(300);
+        game.SkipTo(WeekEnd.AddSeconds(-14)).Win(10).Refetch().Open("Events");
+        Assert.True(game.Shows("World Battle") && game.Shows("310"));
+
+        Assert.Equal((10, 10), (game.Wait(15).Save.LDScore, game.ScoreOnServer));
     }
 
     [Fact]
