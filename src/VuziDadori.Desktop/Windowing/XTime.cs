@@ -1,3 +1,5 @@
+using VuziDadori.Platform.Device;
+
 namespace VuziDadori.Desktop.Windowing;
 
 /// <summary>
@@ -18,9 +20,6 @@ sealed class XTime
     /// <summary>How much sooner than the first, or the quickest since, an event may come. The first of all may have
     /// waited up to a slow frame to be read, and a later one corrects the gap by as much.</summary>
     static readonly TimeSpan Sooner = TimeSpan.FromSeconds(1);
-
-    /// <summary>How long an event may wait to be read, at most; past that its stamp is taken to be wrong.</summary>
-    static readonly TimeSpan Later = TimeSpan.FromSeconds(2);
 
     /// <summary>How near two stamps that both come much sooner than the gap allows must agree to show it wrong.</summary>
     static readonly TimeSpan Agreement = TimeSpan.FromMilliseconds(100);
@@ -59,7 +58,7 @@ sealed class XTime
             return received;
         }
         sooner = null;
-        if (past < -Later)
+        if (past < -Input.LongestDelay)
             return received;
         if (past > TimeSpan.Zero)
         {

@@ -22,6 +22,10 @@ public enum Key
 /// <summary>Pointer and keys, queued by the window (or a test) and handed to the game at the start of a frame.</summary>
 public sealed class Input(IDevice device)
 {
+    /// <summary>How long after the hand pressed a frame may still take the press, at the most. A window that stamps its
+    /// presses times one whose stamp lies further back by when it came, since the stamp is then more likely wrong.</summary>
+    public static readonly TimeSpan LongestDelay = TimeSpan.FromSeconds(2);
+
     readonly Queue<InputEvent> queue = new();
     readonly HashSet<Key> held = [];
 

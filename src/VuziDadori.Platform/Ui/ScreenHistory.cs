@@ -1,3 +1,5 @@
+using VuziDadori.Platform.Device;
+
 namespace VuziDadori.Platform.Ui;
 
 /// <summary>
@@ -7,9 +9,9 @@ namespace VuziDadori.Platform.Ui;
 /// </summary>
 sealed class ScreenHistory
 {
-    /// <summary>How far back, in seconds, the history reaches. A press is never judged by older frames: the window
-    /// times one whose stamp lies further back than a couple of seconds by when it came.</summary>
-    const double Reach = 3;
+    /// <summary>How far back, in seconds, the history reaches: as far as a press may lie behind the frame that takes
+    /// it, and a second more for the glance before it and the frame itself.</summary>
+    static readonly double Reach = Input.LongestDelay.TotalSeconds + 1;
 
     // Oldest first; the last is the map of the frame on screen now.
     readonly List<PointerMap> maps = [];
