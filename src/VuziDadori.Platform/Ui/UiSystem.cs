@@ -86,10 +86,6 @@ public sealed class UiSystem
         history.Shown(Now);
     }
 
-    /// <summary>How long the window pixel has lain on the control, drawn and uncovered, in every frame shown; 0 if it
-    /// does not in the last one.</summary>
-    public double ShownFor(Control control, Vector2 pixel) => Now - (OnSince(control, pixel) ?? Now);
-
     /// <summary>Whether a press now at the window pixel would click the control, which lies there: it has lain there
     /// long enough to be seen, and the press would not be one of a run that it must let pass.</summary>
     public bool WouldClick(Control control, Vector2 pixel) => pointer.WouldClick(control, pixel, Now);
