@@ -31,7 +31,7 @@ public partial class Element
     /// <param name="clip">What the clipping boxes round it leave to show.</param>
     /// <param name="clicked">The control round it, if it is drawn.</param>
     /// <returns>Whether this takes all input, so that nothing beneath it is within reach.</returns>
-    internal bool NoteAreas(PointerMap map, Rect clip, Canvas canvas, bool isDrawn, Control? clicked)
+    internal bool NoteAreas(PointerMap map, Rect clip, Vector2 canvasSize, bool isDrawn, Control? clicked)
     {
         isDrawn &= Alpha > 0 && Zoom > 0;
         if (this is Control control)
@@ -39,11 +39,11 @@ public partial class Element
         if (Clips)
             clip = clip.Intersect(Bounds);
         for (int i = Children.Count - 1; i >= 0; i--)
-            if (ShownChild(i)?.NoteAreas(map, clip, canvas, isDrawn, clicked) == true)
+            if (ShownChild(i)?.NoteAreas(map, clip, canvasSize, isDrawn, clicked) == true)
                 return true;
         if (BlocksPointer && Bounds.Intersect(clip) is { IsEmpty: false } area)
-            map.Add(area, canvas.PixelsPerUnit, clicked);
-        return TakesAllInput(canvas.Units);
+            map.Add(area, clicked);
+        return TakesAllInput(canvasSize);
     }
 
     bool TakesAllInput(Vector2 canvasSize) =>

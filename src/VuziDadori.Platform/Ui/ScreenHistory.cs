@@ -59,10 +59,13 @@ sealed class PointerMap
     /// <summary>When the first frame with this map came on screen.</summary>
     public double Since { get; set; }
 
+    /// <summary>The scale of the canvas whose areas are being added.</summary>
+    public float PixelsPerUnit { get; set; }
+
     /// <param name="box">In the canvas's units, already cut to what the clipping boxes round it show.</param>
     /// <param name="control">The control that a press there clicks, if it is drawn; else null.</param>
-    public void Add(Rect box, float pixelsPerUnit, Control? control) =>
-        areas.Add(new Area(box, pixelsPerUnit, control, control?.Showings ?? 0));
+    public void Add(Rect box, Control? control) =>
+        areas.Add(new Area(box, PixelsPerUnit, control, control?.Showings ?? 0));
 
     /// <summary>The control that a press at the window pixel would have clicked, if it had been drawn and shown since.</summary>
     public Control? At(Vector2 pixel)

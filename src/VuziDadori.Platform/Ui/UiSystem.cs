@@ -77,12 +77,15 @@ public sealed class UiSystem
         if (!isLaidOutForShowing)
             Layout();
         isLaidOutForShowing = false;
+        var map = history.Next;
         for (int i = canvases.Count - 1; i >= 0; i--)
-            if (
-                TakesInput(canvases[i])
-                && canvases[i].NoteAreas(history.Next, Everywhere, canvases[i], isDrawn: true, clicked: null)
-            )
+        {
+            if (!TakesInput(canvases[i]))
+                continue;
+            map.PixelsPerUnit = canvases[i].PixelsPerUnit;
+            if (canvases[i].NoteAreas(map, Everywhere, canvases[i].Units, isDrawn: true, clicked: null))
                 break;
+        }
         history.Shown(Now);
     }
 
